@@ -1,0 +1,3 @@
+namespace Tumbleway.Content;
+
+public static class Catalogue;

@@ -1,0 +1,3 @@
+namespace Tumbleway.Engine;
+
+public static class App;

@@ -1,0 +1,3 @@
+namespace Tumbleway.Playtest;
+
+public sealed class Player;
