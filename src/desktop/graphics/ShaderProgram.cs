@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>A linked pair of GLSL 3.30 shaders. The sources leave out the version line.</summary>
+public sealed class ShaderProgram
+{
+    private readonly GL gl;
+    private readonly uint handle;
+
+    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"A shader did not link: {gl.GetProgramInfoLog(handle)}");
+        }
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    /// <summary>Where a uniform lives. Look it up once: the call allocates.</summary>
+    public int Location(string uniform) => gl.GetUniformLocation(handle, uniform);
+
+    private void Attach(ShaderType type, string source)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"A shader did not compile: {gl.GetShaderInfoLog(shader)}");
+        }
+
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}
