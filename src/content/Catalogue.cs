@@ -1,3 +1,12 @@
 namespace Tumbleway.Content;
 
-public static class Catalogue;
+/// <summary>Tells the engine of every resource and scene.</summary>
+public static class Catalogue
+{
+    public static string FirstScene => "main";
+
+    public static void Register()
+    {
+        Scenes.Register("main", MainScene.Build);
+    }
+}

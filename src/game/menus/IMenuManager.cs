@@ -1,4 +1,4 @@
 namespace Tumbleway.Game;
 
 /// <summary>The base of the menu manager.</summary>
-public class IMenuManager;
+public class IMenuManager : Component;

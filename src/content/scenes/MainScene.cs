@@ -1,0 +1,10 @@
+namespace Tumbleway.Content;
+
+/// <summary>The game scene. Its objects are created, and get their frames, in the order given here.</summary>
+public static class MainScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        return [];
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tumbleway.Engine;
-
-public static class App;

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+
+namespace Tumbleway.Engine;
+
+/// <summary>The running program. A host starts it, gives it frames, and ends it.</summary>
+public static class App
+{
+    public const string Name = "Tumbleway";
+
+    private static readonly ConcurrentQueue<Action> Posted = [];
+    private static Host? host;
+
+    public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+#if DEBUG
+    public static bool IsDevelopmentBuild => true;
+#else
+    public static bool IsDevelopmentBuild => false;
+#endif
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>The frames per second that the host aims at.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Connects the engine to the outside. Load a scene next.</summary>
+    public static void Start(Host outside)
+    {
+        host = outside;
+        Dice.Seed(outside.Seed);
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public static void Frame(float elapsed, Action? draw = null)
+    {
+        Clock.Advance(elapsed);
+        Log.Guard(Scenes.AdvanceLoading);
+        while (Posted.TryDequeue(out Action? work))
+        {
+            Log.Guard(work);
+        }
+
+        Input.Advance();
+        LifeCycle.Broadcast(Callback.Frame);
+        Routine.Resume(endOfFrame: false);
+        LifeCycle.Broadcast(Callback.Animate);
+        LifeCycle.Broadcast(Callback.LateFrame);
+        draw?.Invoke();
+        Routine.Resume(endOfFrame: true);
+    }
+
+    /// <summary>Hands work from any thread to the start of the next frame.</summary>
+    public static void Post(Action work) => Posted.Enqueue(work);
+
+    /// <summary>On a desktop, losing the focus is going to the background.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+        {
+            return;
+        }
+
+        HasFocus = focused;
+        Input.ReleaseAll();
+        LifeCycle.Broadcast(Callback.Focus);
+        LifeCycle.Broadcast(Callback.Background);
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the program in good order.</summary>
+    public static void Stop()
+    {
+        SetFocus(false);
+        LifeCycle.Broadcast(Callback.Quit);
+        Scenes.Unload(keptToo: true);
+    }
+}

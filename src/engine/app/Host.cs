@@ -1,0 +1,22 @@
+namespace Tumbleway.Engine;
+
+/// <summary>The outside world as the game sees it. A window, a test and the playtest tool each hand in their own.</summary>
+public sealed record Host
+{
+    /// <summary>Everything the game writes goes under this folder.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public bool IsOnline { get; init; } = true;
+
+    /// <summary>Answers every <see cref="WebRequest"/>; without one they all fail.</summary>
+    public HttpMessageHandler? Web { get; init; }
+
+    /// <summary>Opens a web, mail or store address.</summary>
+    public Action<string> OpenLink { get; init; } = address => Log.Info($"Link: {address}");
+
+    public Action SendToBackground { get; init; } = () => { };
+}

@@ -1,0 +1,14 @@
+namespace Tumbleway.Engine;
+
+/// <summary>The picture that the game draws into, without the window's letterbox. The host keeps it up to date.</summary>
+public static class Screen
+{
+    public static int Width { get; set; } = 640;
+
+    public static int Height { get; set; } = 960;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>As if the picture were a phone's, six inches tall, so that gestures scale with the window.</summary>
+    public static float PixelsPerInch => Height / 6f;
+}
