@@ -1,0 +1,47 @@
+using Tumbleway.Content;
+
+namespace Tumbleway.Tests;
+
+public class MeshKitTests
+{
+    private static readonly Colour Paint = Colour.Hex(0xFFFFFF);
+
+    private static readonly Dictionary<string, (float Volume, Action<MeshKit> Model)> Solids = new()
+    {
+        ["box"] = (6, kit => kit.Box(Paint, 1, 2, 3)),
+        ["rounded box"] = (5.95f, kit => kit.RoundedBox(Paint, 1, 2, 3, 0.1f, 2)),
+        ["ellipsoid"] = (8 * MathF.PI, kit => kit.Ellipsoid(Paint, 1, 2, 3)),
+        ["capsule"] = (10 * MathF.PI / 3, kit => kit.Capsule(Paint, 1, 4)),
+        ["cone"] = (MathF.PI, kit => kit.Cone(Paint, 1, 0, 3)),
+        ["torus"] = (MathF.PI * MathF.PI, kit => kit.Torus(Paint, 2, 0.5f, 40, 40)),
+        ["tube"] = (10 * MathF.PI / 3, kit => kit.Tube(Paint, 1, [(0, 0, 0), (1, 0, 0), (2, 0, 0)])),
+        ["concave, clockwise extrusion"] =
+            (6, kit => kit.Extrude(Paint, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)], 2, 0.02f)),
+        ["mirrored pair"] = (2, kit => kit.Box(Paint, 1, 1, 1).Turned(10, 20, 30).At(2, 0, 0).Mirrored()),
+        ["sheared box"] = (1, kit => kit.Box(Paint, 1, 1, 1).Warped(p => p with { X = p.X + 3 * p.Y })),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    // Faces that are missing or wound inwards take away from the signed volume.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        MeshData mesh = MeshKit.Bake(kit =>
+        {
+            kit.Sides = 40;
+            kit.Group(Solids[name].Model).At(5, 6, 7);
+        });
+
+        float volume = 0;
+        foreach (Vertex[] face in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+        {
+            Vector3 facing = Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
+            volume += Vector3.Dot(face[0].Position, facing) / 6;
+            Assert.True(Vector3.Dot(facing, face[0].Normal + face[1].Normal + face[2].Normal) > 0);
+        }
+
+        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
+    }
+}
