@@ -20,6 +20,11 @@ public static class App
     public static bool IsDevelopmentBuild => false;
 #endif
 
+    /// <summary>The save. Until the engine is started it is an empty store in memory.</summary>
+    public static PreferenceStore Preferences { get; private set; } = new();
+
+    public static Mixer Mixer { get; } = new();
+
     public static bool HasFocus { get; private set; } = true;
 
     public static bool QuitRequested { get; private set; }
@@ -32,6 +37,7 @@ public static class App
     {
         host = outside;
         Dice.Seed(outside.Seed);
+        Preferences = new(new DurableFile(Path.Combine(outside.DataFolder, "save.json")));
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
@@ -51,6 +57,8 @@ public static class App
         LifeCycle.Broadcast(Callback.LateFrame);
         draw?.Invoke();
         Routine.Resume(endOfFrame: true);
+        Preferences.EndFrame(elapsed);
+        SaveIfInBackground();
     }
 
     /// <summary>Hands work from any thread to the start of the next frame.</summary>
@@ -68,6 +76,7 @@ public static class App
         Input.ReleaseAll();
         LifeCycle.Broadcast(Callback.Focus);
         LifeCycle.Broadcast(Callback.Background);
+        SaveIfInBackground();
     }
 
     /// <summary>Asks the host to end the program after this frame.</summary>
@@ -79,5 +88,15 @@ public static class App
         SetFocus(false);
         LifeCycle.Broadcast(Callback.Quit);
         Scenes.Unload(keptToo: true);
+        Preferences.FlushAndWait();
+    }
+
+    /// <summary>In the background any frame may be the last.</summary>
+    private static void SaveIfInBackground()
+    {
+        if (!HasFocus)
+        {
+            Preferences.FlushAndWait();
+        }
     }
 }
