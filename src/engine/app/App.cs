@@ -53,6 +53,7 @@ public static class App
         Input.Advance();
         LifeCycle.Broadcast(Callback.Frame);
         Routine.Resume(endOfFrame: false);
+        Tween.AdvanceAll();
         LifeCycle.Broadcast(Callback.Animate);
         LifeCycle.Broadcast(Callback.LateFrame);
         draw?.Invoke();

@@ -1,0 +1,186 @@
+namespace Tumbleway.Tests;
+
+public class LifeCycleTests
+{
+    [Fact]
+    public void ASceneIsCreatedThenGetsFirstFramesThenFrames() => Fresh.Run(() =>
+    {
+        List<string> calls = [];
+        using var player = new Player(new() { Scene = "test" }, () => Scenes.Register("test", () =>
+        [
+            new() { Components = [new Probe("a", calls) { Order = 1 }], Children = [With(new Probe("b", calls))] },
+            With(new Probe("c", calls)),
+        ]));
+        player.Draw = () => calls.Add("draw");
+        player.Step();
+
+        Assert.Equal(
+            "a create, a enable, b create, b enable, c create, c enable, b first, c first, a first, "
+            + "b frame, c frame, a frame, b late, c late, a late, draw",
+            string.Join(", ", calls));
+    });
+
+    [Fact]
+    public void AComponentFollowsItsAncestors() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        List<string> calls = [];
+        SceneObject child = With(new Probe("a", calls));
+        SceneObject parent = new Template("parent", () => new() { Active = false, Children = [child] }).Spawn();
+        player.Step();
+        Assert.Empty(calls);
+        Assert.True(child.Active && !child.ActiveInScene);
+
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        parent.Destroy();
+        player.Step();
+
+        Assert.Equal(["a create", "a enable", "a disable", "a enable", "a disable", "a destroy"], calls);
+        Assert.True(child.IsGone);
+    });
+
+    [Fact]
+    public void KeptObjectsSurviveASceneChangeAndAreDisabledAtQuit() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        List<string> calls = [];
+        SceneObject kept = Scenes.Keep(With(new Probe("kept", calls))), other = Scenes.Add(new SceneObject());
+        Scenes.Register("next", () => [], () => calls.Add("prepared"));
+
+        SceneLoad load = Scenes.LoadGradually("next")!;
+        player.Step();
+        Assert.Equal((0.5f, false), (load.Progress, other.IsGone));
+        player.WaitUntil(() => load.IsDone);
+        Assert.True(other.IsGone && !kept.IsGone && calls.Contains("prepared"));
+
+        calls.Clear();
+        player.Quit();
+        Assert.Equal(["kept focus False", "kept quit", "kept disable", "kept destroy"], calls);
+    });
+
+    [Fact]
+    public void AnExceptionIsLoggedAndTheFrameGoesOn() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        player.StopsAtException = false;
+        List<string> calls = [];
+        Scenes.Add(With(new Thrower(), new Probe("a", calls)));
+        player.Step();
+
+        Assert.Contains("a frame", calls);
+        Assert.Contains(nameof(Thrower), Assert.Single(player.Logged).Stack);
+    });
+
+    [Fact]
+    public void RoutinesResumeInTheirPhases() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        List<string> calls = [];
+        var host = new Probe("a", calls);
+        Scenes.Add(With(host));
+        player.Step();
+        calls.Clear();
+
+        host.Run(Outer());
+        player.Step(3);
+
+        Assert.Equal(
+            "started, a frame, next frame, a late, end of frame, a frame, a late, end of next, outer, a frame, a late",
+            string.Join(", ", calls));
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return host.Run(Inner());
+            calls.Add("outer");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            calls.Add("started");
+            yield return Wait.NextFrame;
+            calls.Add("next frame");
+            yield return Wait.EndOfFrame;
+            calls.Add("end of frame");
+            yield return Wait.EndOfFrame;
+            calls.Add("end of next");
+        }
+    });
+
+    [Fact]
+    public void OnlyRealTimeCountsAStallAndDeactivatingStopsRoutines() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        var host = new Probe("a", []);
+        Scenes.Add(With(host));
+        Routine game = host.Run(Once(Wait.Seconds(1))), real = host.Run(Once(Wait.RealSeconds(1)));
+
+        App.Frame(5);
+        Assert.Equal((0.1f, false, true), (Clock.Delta, game.IsDone, real.IsDone));
+        host.Owner.Active = false;
+        Assert.True(game.IsDone);
+
+        static IEnumerator<Wait> Once(Wait wait)
+        {
+            yield return wait;
+        }
+    });
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        var clips = new ClipPlayer(new Clip("spin", 1, Ending.Loop, new Track("", t => new(Turn: new(t)))))
+        {
+            Opening = "spin",
+        };
+        Scenes.Add(With(clips, new Particles { Rate = 30 }, new Trail(), new BoxCollider()));
+        clips.Run(Forever());
+        player.Step(100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            App.Frame(0.016f);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+            }
+        }
+    });
+
+    private static SceneObject With(params Component[] components) => new() { Components = components };
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    private sealed class Probe(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name} create");
+
+        protected override void OnEnable() => calls.Add($"{name} enable");
+
+        protected override void OnFirstFrame() => calls.Add($"{name} first");
+
+        protected override void OnFrame() => calls.Add($"{name} frame");
+
+        protected override void OnLateFrame() => calls.Add($"{name} late");
+
+        protected override void OnDisable() => calls.Add($"{name} disable");
+
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+        protected override void OnFocus(bool focused) => calls.Add($"{name} focus {focused}");
+
+        protected override void OnQuit() => calls.Add($"{name} quit");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tumbleway.Playtest;
+
+public partial class Player
+{
+    private const float SwipeLength = 0.2f;
+
+    /// <summary>Taps a pixel of the screen, y up.</summary>
+    public void Tap(Vector2 pixel)
+    {
+        Input.QueueButton(pixel, down: true);
+        Input.QueueButton(pixel, down: false);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 3)
+    {
+        Input.QueueButton(from, down: true);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Input.QueueMove(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Input.QueueButton(to, down: false);
+        Step();
+    }
+
+    /// <summary>A quick flick from the middle of the screen; +y is up.</summary>
+    public void Swipe(Vector2 direction) =>
+        Drag(Screen.Size / 2, Screen.Size / 2 + direction * SwipeLength * Screen.Height, frames: 1);
+
+    /// <summary>Presses keys together and lets go of them.</summary>
+    public void Press(params Key[] keys)
+    {
+        Array.ForEach(keys, key => Input.QueueKey(key, down: true));
+        Array.ForEach(keys, key => Input.QueueKey(key, down: false));
+        Step(2);
+    }
+}
