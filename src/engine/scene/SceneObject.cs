@@ -26,7 +26,12 @@ public partial class SceneObject(string name = "")
         get => active;
         set
         {
-            active = value;
+            if (active != value)
+            {
+                active = value;
+                Parent?.OnChildrenChanged();
+            }
+
             Refresh();
         }
     }
@@ -71,6 +76,7 @@ public partial class SceneObject(string name = "")
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -107,6 +113,7 @@ public partial class SceneObject(string name = "")
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.OnChildrenChanged();
         if (becomesRoot)
         {
             Scenes.Adopt(this);
@@ -157,6 +164,11 @@ public partial class SceneObject(string name = "")
 
     /// <summary>Called when <see cref="ActiveInScene"/> changes, before any component hears of it.</summary>
     protected virtual void OnActiveChanged()
+    {
+    }
+
+    /// <summary>Called when a child comes, goes, changes places or is switched.</summary>
+    private protected virtual void OnChildrenChanged()
     {
     }
 
@@ -227,6 +239,7 @@ public partial class SceneObject(string name = "")
     private void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = null;
         if (IsRoot)
         {

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleway.Engine;
+
+/// <summary>Breaks a text into lines, and finds the largest size at which they fit a rectangle.</summary>
+public sealed class TextLayout
+{
+    /// <summary>From one baseline to the next, as a share of the font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestSize = 1;
+
+    private readonly List<Line> lines = [];
+
+    /// <summary>A letter's width at size 1, by weight. An average, until a renderer brings its typeface.</summary>
+    public static Func<char, bool, float> Advance { get; set; } = (_, bold) => bold ? 0.62f : 0.56f;
+
+    /// <summary>The font size that the last <see cref="Fit"/> settled on.</summary>
+    public float Size { get; private set; }
+
+    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    /// <summary>The width of one line at size 1.</summary>
+    public static float WidthOf(ReadOnlySpan<char> line, bool bold)
+    {
+        float width = 0;
+        foreach (char letter in line)
+        {
+            width += Advance(letter, bold);
+        }
+
+        return width;
+    }
+
+    public void Fit(string text, in TextStyle style, Vector2 room)
+    {
+        float outlines = 2 * style.Outline / style.Size;
+        Size = style.Size;
+        while (true)
+        {
+            float widest = Break(text, style.Bold, style.Wrap ? room.X / Size - outlines : float.MaxValue);
+            float fitting = MathF.Min(room.X / (widest + outlines), room.Y / (lines.Count * LineHeight));
+            if (style.KeepSize || !(fitting < Size) || Size <= SmallestSize)
+            {
+                return;
+            }
+
+            // A smaller size may break into fewer lines, so a wrapped text comes down by steps.
+            Size = MathF.Max(fitting, style.Wrap ? Size * ShrinkStep : 0);
+        }
+    }
+
+    /// <summary>Fills the lines and returns the widest. A word longer than the limit gets a line to itself.</summary>
+    private float Break(string text, bool bold, float limit)
+    {
+        lines.Clear();
+        float widest = 0;
+        for (int start = 0; start <= text.Length;)
+        {
+            Line line = TakeLine(text, start, bold, limit);
+            lines.Add(line);
+            widest = MathF.Max(widest, line.Width);
+            start += line.Length + 1;
+        }
+
+        return widest;
+    }
+
+    private static Line TakeLine(string text, int start, bool bold, float limit)
+    {
+        Line wholeWords = default;
+        float width = 0;
+        int end = start;
+        for (; end < text.Length && text[end] != '\n'; end++)
+        {
+            if (text[end] == ' ')
+            {
+                wholeWords = new Line(start, end - start, width);
+            }
+
+            width += Advance(text[end], bold);
+            if (width > limit && wholeWords.Length > 0)
+            {
+                return wholeWords;
+            }
+        }
+
+        return new Line(start, end - start, width);
+    }
+
+    /// <summary>A stretch of the text, with its width at size 1.</summary>
+    public readonly record struct Line(int Start, int Length, float Width);
+}
