@@ -5,7 +5,7 @@ namespace Tumbleway.Engine;
 /// at its <see cref="Anchor"/>, moved by <see cref="At"/>. Later siblings are drawn on top. A plain widget shows
 /// nothing, and groups its children.
 /// </summary>
-public partial class Widget(string name = "") : SceneObject(name)
+public partial class Widget(string name = "") : SceneObject(name), IFadeable
 {
     private Anchor? pivot;
     private Rect rect;
@@ -168,7 +168,8 @@ public partial class Widget(string name = "") : SceneObject(name)
         }
     }
 
-    private static bool ShowsInDepth(SceneObject node) => node.Find<MeshView>() is not null;
+    private static bool ShowsInDepth(SceneObject node) =>
+        node.Find<MeshView>() is not null || node.Find<Particles>() is not null || node.Find<Trail>() is not null;
 
     private void DrawWithChildren(DrawList list)
     {
