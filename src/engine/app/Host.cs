@@ -8,6 +8,8 @@ public sealed record Host
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public string DeviceModel { get; init; } = "Desktop";
+
     public int Seed { get; init; }
 
     public bool IsOnline { get; init; } = true;

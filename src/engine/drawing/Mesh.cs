@@ -26,6 +26,8 @@ public sealed class Mesh(Func<MeshData> build)
 {
     private readonly Lazy<MeshData> data = new(build);
 
+    public string Name { get; init; } = "";
+
     public MeshData Data => data.Value;
 
     public Bounds Bounds => Data.Bounds;

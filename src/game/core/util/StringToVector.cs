@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Tumbleway.Game;
+
+/// <summary>A vector as the text "(1.0, 2.0, 3.0)", the form in which awards are saved.</summary>
+public static class StringToVector
+{
+    public static string Vector3ToString(Vector3 vector) =>
+        FormattableString.Invariant($"({vector.X:F1}, {vector.Y:F1}, {vector.Z:F1})");
+
+    /// <summary>The brackets are optional. Throws unless the text starts with three numbers.</summary>
+    public static Vector3 StringToVector3(string sVector)
+    {
+        string[] pieces = (sVector is ['(', .. var inner, ')'] ? inner : sVector).Split(',');
+        return new(Parse(pieces[0]), Parse(pieces[1]), Parse(pieces[2]));
+    }
+
+    private static float Parse(string piece) => float.Parse(piece, CultureInfo.InvariantCulture);
+}
