@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Where a stamp's ink lies on a texture. The height of <paramref name="Uv"/> is negative: v runs down.</summary>
+internal readonly record struct Sprite(GpuTexture? Page, Rect Uv, Vector2 Size, Vector2 Offset, bool IsOpaque);
+
+/// <summary>Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big.</summary>
+internal sealed class Atlas(GL gl) : IDisposable
+{
+    private const int PageSize = 2048;
+    private const int LargestPacked = 512;
+    private const int ShelfStep = 8;
+
+    /// <summary>In pixels, besides as many windowfuls: a large window's screen must fit without starting over.</summary>
+    private const int Budget = 3 * PageSize * PageSize;
+    private const int BudgetInWindows = 8;
+    private const int StockBudgetBytes = 48 << 20;
+
+    private readonly ConcurrentDictionary<StampKey, Sprite> sprites = new();
+    private readonly ConcurrentDictionary<StampKey, Stamp> stock = new();
+    private readonly List<GpuTexture> textures = [];
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private GpuTexture? page;
+    private int freeRow;
+    private long pixelsHeld;
+    private int stockBytes;
+
+    public Sprite Get(StampKey key)
+    {
+        if (!sprites.TryGetValue(key, out Sprite sprite))
+        {
+            sprites[key] = sprite = Place(stock.TryRemove(key, out Stamp? ready) ? ready : key.Paint());
+        }
+
+        return sprite;
+    }
+
+    /// <summary>Paints a stamp ahead of its use. Safe on any thread.</summary>
+    public void Stock(StampKey key)
+    {
+        if (stockBytes < StockBudgetBytes && !sprites.ContainsKey(key) && !stock.ContainsKey(key))
+        {
+            Stamp stamp = stock[key] = key.Paint();
+            Interlocked.Add(ref stockBytes, stamp.Pixels.Length);
+        }
+    }
+
+    public void DropStock()
+    {
+        stock.Clear();
+        stockBytes = 0;
+    }
+
+    /// <summary>Call between frames: sprites handed out earlier may not outlive it.</summary>
+    public void Trim(int windowPixels)
+    {
+        if (pixelsHeld > Budget + (long)BudgetInWindows * windowPixels)
+        {
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.ForEach(texture => texture.Dispose());
+        textures.Clear();
+        sprites.Clear();
+        shelves.Clear();
+        page = null;
+        pixelsHeld = 0;
+    }
+
+    private Sprite Place(Stamp stamp)
+    {
+        (GpuTexture texture, int x, int y) = Math.Max(stamp.Width, stamp.Height) > LargestPacked
+            ? (NewTexture(stamp.Width, stamp.Height), 0, 0)
+            : FindRoom(stamp.Width, (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        texture.Update(x, y, stamp.Width, stamp.Height, stamp.Pixels);
+
+        var size = new Vector2(stamp.Width, stamp.Height) - new Vector2(2 * Stamp.Margin);
+        var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
+        var bottomLeft = new Vector2(x + Stamp.Margin, y + Stamp.Margin + size.Y);
+        var uv = new Rect(bottomLeft * texel, new Vector2(size.X, -size.Y) * texel);
+        return new Sprite(texture, uv, size, stamp.Offset, stamp.IsOpaque);
+    }
+
+    /// <summary>Stamps of about one height stand side by side on a shelf.</summary>
+    private (GpuTexture, int, int) FindRoom(int width, int height)
+    {
+        if (!shelves.TryGetValue(height, out (int X, int Y) free) || free.X + width > PageSize)
+        {
+            if (page is null || freeRow + height > PageSize)
+            {
+                page = NewTexture(PageSize, PageSize);
+                freeRow = 0;
+                shelves.Clear();
+            }
+
+            free = (0, freeRow);
+            freeRow += height;
+        }
+
+        shelves[height] = (free.X + width, free.Y);
+        return (page!, free.X, free.Y);
+    }
+
+    private GpuTexture NewTexture(int width, int height)
+    {
+        var texture = new GpuTexture(gl, width, height);
+        textures.Add(texture);
+        pixelsHeld += width * height;
+        return texture;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tumbleway.Desktop;
+
+/// <summary>Paints the stamps of every hidden screen in the background, so that none stalls when it first shows.</summary>
+internal sealed class Rehearsal(Atlas atlas)
+{
+    /// <summary>Frames to hold back, for a new scene to fill in its texts and a window to finish resizing.</summary>
+    private const int SettlingFrames = 10;
+
+    private (int Generation, Vector2 Window) stage;
+    private int framesLeft;
+    private CancellationTokenSource? running;
+
+    /// <summary>Call once a frame.</summary>
+    public void KeepUp(Vector2 window)
+    {
+        if (stage != (Canvas.Generation, window))
+        {
+            stage = (Canvas.Generation, window);
+            framesLeft = SettlingFrames;
+            Stop();
+        }
+        else if (framesLeft > 0 && --framesLeft == 0)
+        {
+            Start(window);
+        }
+    }
+
+    public void Stop() => running?.Cancel();
+
+    private void Start(Vector2 window)
+    {
+        var list = new DrawList { IsRehearsal = true };
+        Canvas.DrawAll(list);
+        atlas.DropStock();
+        CancellationToken stop = (running = new CancellationTokenSource()).Token;
+        var painter = new Painter(key =>
+        {
+            atlas.Stock(key);
+            return default;
+        });
+        Task.Run(() => Log.Guard(() => painter.Paint(list, window, stop)));
+    }
+}
