@@ -1,0 +1,44 @@
+using System.CommandLine;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(string DataDir, WindowSize? Size, bool Offline, bool Editor)
+{
+    public static Option<WindowSize?> SizeOption() => new("--size")
+    {
+        Description = "The window's size, such as 640x960",
+        HelpName = "WxH",
+        CustomParser = result =>
+        {
+            string text = result.Tokens[0].Value;
+            WindowSize? size = WindowSize.Parse(text);
+            if (size is null)
+            {
+                result.AddError(
+                    $"--size \"{text}\" is not a width and height such as 640x960, " +
+                    $"each from {WindowSize.SmallestSide} to {WindowSize.LargestSide}.");
+            }
+
+            return size;
+        },
+    };
+
+    /// <summary>The game's command line, which hands its options to <paramref name="play"/>.</summary>
+    public static RootCommand Command(Func<LaunchOptions, int> play)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where the save, the settings and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.UsualPath,
+        };
+        Option<WindowSize?> size = SizeOption();
+        var offline = new Option<bool>("--offline") { Description = "Play as if there were no network" };
+        var editor = new Option<bool>("--editor") { Description = "Open the track editor" };
+        var command = new RootCommand("Tumbleway, an endless runner") { dataDir, size, offline, editor };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(offline), given.GetValue(editor))));
+        return command;
+    }
+}

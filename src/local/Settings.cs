@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tumbleway.Local;
+
+/// <summary>The contents of settings.json. With every address unset, nothing leaves the machine.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    private const int MaxBytes = 64 * 1024;
+
+    /// <summary>Where to ask whether the player is in the European Economic Area.</summary>
+    public Uri? EeaStatusAddress { get; init => field = Web(value); }
+
+    public Uri? HouseAdFeedAddress { get; init => field = Web(value); }
+
+    public Uri? LevelStoreAddress { get; init => field = Web(value); }
+
+    /// <summary>The page that store and rating links open.</summary>
+    public Uri? StoreAddress { get; init => field = Web(value); }
+
+    /// <summary>Reads the file, first writing one with every setting in it if there is none.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read or understood. It is left as it is.</exception>
+    public static Settings Load(string path)
+    {
+        try
+        {
+            if (!Path.Exists(path))
+            {
+                File.WriteAllText(path + ".new", JsonSerializer.Serialize(new(), SettingsJson.Default.Settings) + "\n");
+                File.Move(path + ".new", path);
+            }
+
+            using FileStream file = File.OpenRead(path);
+            return file.Length > MaxBytes
+                ? throw new JsonException("It is too large.")
+                : JsonSerializer.Deserialize(file, SettingsJson.Default.Settings)
+                    ?? throw new JsonException("It holds no settings.");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(
+                $"The settings in \"{path}\" cannot be read. {e.Message} Mend the file, or delete it to start afresh.");
+        }
+    }
+
+    private static Uri? Web(Uri? address) => address is null or { IsAbsoluteUri: true, Scheme: "http" or "https" }
+        ? address
+        : throw new JsonException($"\"{address}\" is not an http or https address.");
+}
+
+[JsonSerializable(typeof(Settings))]
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true,
+    WriteIndented = true)]
+internal sealed partial class SettingsJson : JsonSerializerContext;
