@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Things on the graphics card, made on first use and freed once they have long gone unused.</summary>
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
+    where TKey : class
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, (TValue Value, bool Used)> entries = [];
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.ContainsKey(key))
+            {
+                entries[key] = (make(key), true);
+            }
+
+            ref (TValue Value, bool Used) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+            entry.Used = true;
+            return entry.Value;
+        }
+    }
+
+    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach ((TKey key, (TValue value, bool used)) in entries)
+        {
+            CollectionsMarshal.GetValueRefOrNullRef(entries, key).Used = false;
+            if (!used)
+            {
+                value.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+}

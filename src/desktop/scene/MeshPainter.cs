@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Turns the batches of a <see cref="MeshList"/> into draw calls.</summary>
+internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?> textureOf)
+{
+    private readonly MeshShader plain = new(gl, "PLAIN");
+    private readonly MeshShader textured = new(gl, "TEXTURED");
+    private readonly MeshShader outline = new(gl, "OUTLINE");
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh.Data));
+    private readonly GpuMesh loose = new(gl);
+    private readonly uint instanceBuffer = gl.GenBuffer();
+    private bool viewMirrored;
+
+    public int Triangles { get; set; }
+
+    public int DrawCalls { get; set; }
+
+    public void Begin(MeshList list, in Viewpoint viewpoint)
+    {
+        plain.SetViewpoint(viewpoint);
+        textured.SetViewpoint(viewpoint);
+        outline.SetViewpoint(viewpoint);
+        viewMirrored = viewpoint.WorldToClip.GetDeterminant() < 0;
+        loose.Refill(list.Vertices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+    }
+
+    public void Paint(ReadOnlySpan<MeshBatch> batches)
+    {
+        foreach (ref readonly MeshBatch batch in batches)
+        {
+            Material material = batch.Material;
+            GpuTexture? texture = material.Texture is null ? null : textureOf(material.Texture);
+            texture?.Bind();
+            (batch.Mesh is null ? loose : meshes[batch.Mesh]).Bind(instanceBuffer, batch.FirstInstance);
+            gl.FrontFace(batch.Mirrored == viewMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            (texture is null ? plain : textured).Use(material);
+            Draw(batch, material.TwoSided || batch.Mesh is null ? null : TriangleFace.Back);
+            if (material.Outline > 0)
+            {
+                // The inside of a slightly swollen copy shows only around the edges.
+                outline.Use(material);
+                Draw(batch, TriangleFace.Front);
+            }
+        }
+
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    private void Draw(in MeshBatch batch, TriangleFace? culled)
+    {
+        if (culled is { } face)
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(face);
+        }
+        else
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+
+        DrawCalls++;
+        if (batch.Mesh?.Data is { } data)
+        {
+            Triangles += data.TriangleCount * batch.InstanceCount;
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)data.Indices.Length, DrawElementsType.UnsignedInt, null,
+                (uint)batch.InstanceCount);
+        }
+        else
+        {
+            PrimitiveType shape = batch.Kind == BatchKind.Lines ? PrimitiveType.Lines : PrimitiveType.TriangleStrip;
+            gl.DrawArraysInstanced(shape, batch.FirstVertex, (uint)batch.VertexCount, 1);
+        }
+    }
+}

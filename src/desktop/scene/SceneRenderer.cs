@@ -1,0 +1,183 @@
+using Silk.NET.OpenGL;
+using Texture = Tumbleway.Engine.Texture;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Draws what the cameras see, and the models that stand among the canvas's widgets.</summary>
+public sealed class SceneRenderer
+{
+    private const int MeshTextureSide = 256;
+    private const float CanvasHeight = 600;
+    private const int FramesBetweenSweeps = 5 * 60 * 60;
+
+    // Models on the canvas keep their look wherever the runner is.
+    private static readonly Atmosphere CanvasLight = new();
+
+    private readonly GL gl;
+    private readonly MeshList list = new();
+    private readonly List<Camera> cameras = [];
+    private readonly MeshPainter meshes;
+    private readonly FullScreenPainter fullScreen;
+    private readonly GpuCache<Texture, GpuTexture> pictures;
+    private readonly GpuCache<Texture, CameraSurfaces> targets = new(_ => new CameraSurfaces());
+    private Surface? screenCopy;
+    private long frames;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        pictures = new(Rasterise);
+        meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : pictures[texture]);
+        fullScreen = new FullScreenPainter(gl);
+    }
+
+    /// <summary>The triangles drawn since <see cref="Draw"/> began.</summary>
+    public int Triangles => meshes.Triangles;
+
+    public int DrawCalls => meshes.DrawCalls;
+
+    /// <summary>Draws every camera, in order, and leaves <paramref name="screen"/> bound.</summary>
+    /// <param name="covered">Whether the canvas will hide the screen's cameras, which then need not be drawn.</param>
+    public void Draw(Surface screen, bool covered)
+    {
+        (meshes.Triangles, meshes.DrawCalls) = (0, 0);
+        if (++frames % FramesBetweenSweeps == 0)
+        {
+            meshes.Sweep();
+            pictures.Sweep();
+            targets.Sweep();
+        }
+
+        cameras.Clear();
+        cameras.AddRange(Camera.Running);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        gl.Disable(EnableCap.ScissorTest);
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                DrawIntoTexture(camera, target, screen);
+            }
+        }
+
+        screen.Bind();
+        Clear(Colour.Black);
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is null && !covered)
+            {
+                DrawCamera(camera, screen, ref screenCopy);
+            }
+        }
+    }
+
+    /// <summary>The last picture drawn into a camera's texture, if there has been one.</summary>
+    public GpuTexture? Rendered(Texture target) => targets[target].Finished?.Texture;
+
+    /// <summary>Draws a model over what is there, within the scissor. The caller restores its own state.</summary>
+    public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha = 1)
+    {
+        list.Collect(root);
+        if (list.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        BeginMeshes(new Viewpoint(worldToClip, list.Eye, CanvasLight, alpha));
+        if (alpha < 1)
+        {
+            // Depth goes first, so that a fading model does not show its own insides.
+            gl.ColorMask(false, false, false, false);
+            meshes.Paint(list.Batches[..list.SolidCount]);
+            gl.ColorMask(true, true, true, true);
+            gl.Enable(EnableCap.Blend);
+        }
+
+        meshes.Paint(list.Batches[..list.SolidCount]);
+        FinishMeshes();
+    }
+
+    private void DrawIntoTexture(Camera camera, CameraTexture target, Surface screen)
+    {
+        Vector2 size = Vector2.Max(Vector2.One, Vector2.Round(target.Size * screen.Height / CanvasHeight));
+        CameraSurfaces surfaces = targets[target];
+        Surface working = Surface.Ensure(ref surfaces.Working, gl, (int)size.X, (int)size.Y, screen.Samples);
+        working.Bind();
+        Clear(Colour.Clear);
+        DrawCamera(camera, working, ref surfaces.Finished);
+        working.CopyTo(Surface.Ensure(ref surfaces.Finished, gl, working.Width, working.Height));
+    }
+
+    private void DrawCamera(Camera camera, Surface surface, ref Surface? spare)
+    {
+        if (camera.Backdrop == Backdrop.Colour)
+        {
+            Clear(camera.BackdropColour);
+        }
+
+        var viewpoint = Viewpoint.Of(camera);
+        list.Collect(camera);
+        BeginMeshes(viewpoint);
+        meshes.Paint(list.Batches[..list.SolidCount]);
+        if (camera.Backdrop == Backdrop.Sky)
+        {
+            fullScreen.PaintSky(viewpoint);
+        }
+
+        FinishMeshes();
+        if (camera.Effect is { } effect)
+        {
+            Surface copy = Surface.Ensure(ref spare, gl, surface.Width, surface.Height);
+            surface.CopyTo(copy);
+            surface.Bind();
+            gl.Disable(EnableCap.Blend);
+            fullScreen.PaintThrough(effect, copy.Texture!);
+        }
+    }
+
+    private void BeginMeshes(in Viewpoint viewpoint)
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        meshes.Begin(list, viewpoint);
+    }
+
+    private void FinishMeshes()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        meshes.Paint(list.Batches[list.SolidCount..]);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Clear(Colour colour)
+    {
+        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private GpuTexture Rasterise(Texture texture)
+    {
+        Vector2 natural = Pictures.SizeOf(texture);
+        Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
+        (int width, int height) = ((int)size.X, (int)size.Y);
+        return new GpuTexture(gl, width, height, Pictures.Rasterise(texture, width, height), mipmaps: true, repeat: true);
+    }
+
+    private sealed class CameraSurfaces : IDisposable
+    {
+        public Surface? Working;
+        public Surface? Finished;
+
+        public void Dispose()
+        {
+            Working?.Dispose();
+            Finished?.Dispose();
+        }
+    }
+}

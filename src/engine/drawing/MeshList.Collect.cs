@@ -1,0 +1,84 @@
+namespace Tumbleway.Engine;
+
+public sealed partial class MeshList
+{
+    // Models on a canvas are seen along +z from far away.
+    private static readonly Vector3 CanvasEye = new(0, 0, -100_000);
+
+    private static readonly Material LineMaterial = new() { Lit = false, Fogged = false, Blending = Blending.Alpha };
+
+    private Quaternion facing;
+
+    /// <summary>Where the picture is seen from.</summary>
+    public Vector3 Eye { get; private set; }
+
+    /// <summary>Fills the list with what a camera sees.</summary>
+    public void Collect(Camera camera)
+    {
+        Clear();
+        (Eye, facing) = (camera.Owner.Position, camera.Owner.Rotation);
+        Vector3 ahead = camera.Owner.Forward;
+        var frustum = new Frustum(camera.View * camera.Projection);
+        float fogEnd = camera.Orthographic ? float.MaxValue : (camera.Atmosphere ?? Atmosphere.Current).FogEnd;
+        foreach (MeshView view in MeshView.Running)
+        {
+            if (!Sees(camera, view.Owner))
+            {
+                continue;
+            }
+
+            Bounds bounds = view.WorldBounds;
+            float nearestDepth = Vector3.Dot(bounds.Centre - Eye, ahead) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(ahead));
+            if (frustum.Touches(bounds) && !(view.Material.Fogged && nearestDepth > fogEnd))
+            {
+                Add(view, bounds);
+            }
+        }
+
+        if (camera.Target is null)
+        {
+            int first = vertices.Count;
+            vertices.AddRange(Lines.Vertices);
+            AddVertices(BatchKind.Lines, LineMaterial, first, 0);
+        }
+
+        SortIntoBatches();
+    }
+
+    /// <summary>Fills the list with one model on a canvas, whatever its layer.</summary>
+    public void Collect(SceneObject model)
+    {
+        Clear();
+        (Eye, facing) = (CanvasEye, Quaternion.Identity);
+        AddTree(model);
+        SortIntoBatches();
+    }
+
+    private static bool Sees(Camera camera, SceneObject thing) => Layers.Includes(camera.LayerMask, thing.Layer);
+
+    private void AddTree(SceneObject root)
+    {
+        if (!root.ActiveInScene)
+        {
+            return;
+        }
+
+        for (int i = 0; i < root.Components.Count; i++)
+        {
+            switch (root.Components[i])
+            {
+                case MeshView { IsRunning: true } view:
+                    Add(view, view.WorldBounds);
+                    break;
+            }
+        }
+
+        for (int i = 0; i < root.Children.Count; i++)
+        {
+            AddTree(root.Children[i]);
+        }
+    }
+
+    private void Add(MeshView view, in Bounds bounds) =>
+        Add(view.Mesh, view.Material, view.Owner.WorldMatrix, Colour.White, Vector3.Distance(Eye, bounds.Centre));
+}

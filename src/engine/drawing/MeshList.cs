@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleway.Engine;
+
+/// <summary>
+/// What one camera sees, as batches in drawing order: solid things from near to far, so that hidden pixels are never
+/// shaded, then see-through things from far to near. It is filled anew for every picture and keeps its buffers.
+/// </summary>
+public sealed partial class MeshList
+{
+    // Copies of a mesh up to this size are drawn together; larger ones gain more from strict near-first order.
+    private const int SmallMeshTriangles = 1200;
+
+    private readonly List<MeshBatch> pieces = [];
+    private readonly List<MeshInstance> unsorted = [];
+    private readonly List<Place> places = [];
+    private readonly Dictionary<(Mesh, Material), int> groupOf = [];
+    private readonly List<float> groupNearest = [];
+    private readonly List<ulong> keys = [];
+    private readonly List<int> order = [];
+    private readonly List<MeshBatch> batches = [];
+    private readonly List<MeshInstance> instances = [];
+    private readonly List<Vertex> vertices = [];
+
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    /// <summary>The corners of strips and the ends of lines, in the world.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>How many of the batches, from the first on, are solid.</summary>
+    public int SolidCount { get; private set; }
+
+    private void Clear()
+    {
+        pieces.Clear();
+        unsorted.Clear();
+        places.Clear();
+        groupOf.Clear();
+        groupNearest.Clear();
+        vertices.Clear();
+    }
+
+    private void Add(Mesh mesh, Material material, in Matrix4x4 world, Colour tint, float distance)
+    {
+        bool mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
+        Add(new MeshBatch(BatchKind.Mesh, mesh, material, mirrored), world, tint, distance);
+    }
+
+    /// <summary>Adds the vertices written since <paramref name="firstVertex"/>.</summary>
+    private void AddVertices(BatchKind kind, Material material, int firstVertex, float distance)
+    {
+        if (vertices.Count > firstVertex)
+        {
+            var piece = new MeshBatch(kind, null, material, false, firstVertex, vertices.Count - firstVertex);
+            Add(piece, Matrix4x4.Identity, Colour.White, distance);
+        }
+    }
+
+    private void Add(in MeshBatch piece, in Matrix4x4 world, Colour tint, float distance)
+    {
+        int group = groupNearest.Count;
+        if (piece is { Material.Blending: Blending.Opaque, Mesh.Data.TriangleCount: <= SmallMeshTriangles }
+            && !groupOf.TryAdd((piece.Mesh, piece.Material), group))
+        {
+            group = groupOf[(piece.Mesh, piece.Material)];
+            groupNearest[group] = MathF.Min(groupNearest[group], distance);
+        }
+        else
+        {
+            groupNearest.Add(distance);
+        }
+
+        pieces.Add(piece);
+        unsorted.Add(new MeshInstance(world, tint * piece.Material.Tint));
+        places.Add(new Place(group, piece.Material.Blending == Blending.Opaque));
+    }
+
+    private void SortIntoBatches()
+    {
+        keys.Clear();
+        order.Clear();
+        foreach (Place place in places)
+        {
+            // The bits of a float that is not negative sort as the float does.
+            uint nearness = BitConverter.SingleToUInt32Bits(MathF.Max(0, groupNearest[place.Group])) & int.MaxValue;
+            order.Add(keys.Count);
+            keys.Add((ulong)(place.Solid ? nearness : ~nearness) << 32 | (uint)place.Group);
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
+        batches.Clear();
+        instances.Clear();
+        SolidCount = 0;
+        foreach (int index in order)
+        {
+            MeshBatch piece = pieces[index];
+            if (batches is [.., var last] && last with { FirstInstance = 0, InstanceCount = 0 } == piece)
+            {
+                batches[^1] = last with { InstanceCount = last.InstanceCount + 1 };
+            }
+            else
+            {
+                batches.Add(piece with { FirstInstance = instances.Count, InstanceCount = 1 });
+                SolidCount += places[index].Solid ? 1 : 0;
+            }
+
+            instances.Add(unsorted[index]);
+        }
+    }
+
+    private readonly record struct Place(int Group, bool Solid);
+}
