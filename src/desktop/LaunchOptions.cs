@@ -5,9 +5,9 @@ namespace Tumbleway.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions(string DataDir, WindowSize? Size, bool Offline, bool Editor)
 {
-    public static Option<WindowSize?> SizeOption() => new("--size")
+    public static Option<WindowSize?> SizeOption(string description) => new("--size")
     {
-        Description = "The window's size, such as 640x960",
+        Description = description,
         HelpName = "WxH",
         CustomParser = result =>
         {
@@ -33,7 +33,7 @@ public sealed record LaunchOptions(string DataDir, WindowSize? Size, bool Offlin
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.UsualPath,
         };
-        Option<WindowSize?> size = SizeOption();
+        Option<WindowSize?> size = SizeOption("The window's size, such as 640x960");
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network" };
         var editor = new Option<bool>("--editor") { Description = "Open the track editor" };
         var command = new RootCommand("Tumbleway, an endless runner") { dataDir, size, offline, editor };

@@ -1,1 +1,3 @@
-return 0;
+using Tumbleway.Desktop;
+
+return LaunchOptions.Command(Launcher.Play).Parse(args).Invoke();

@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Tumbleway.Desktop;
+using Tumbleway.Playtest;
+
+var commands = new RootCommand("Plays, pictures and measures the real game")
+{
+    SheetCommand.Create(),
+};
+
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tumbleway.Desktop;
@@ -10,6 +9,7 @@ namespace Tumbleway.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Tumbleway";
+    private const int IconSide = 128;
 
     // Leaves room for the title bar on a small desktop.
     private const float DesktopShare = 0.94f;
@@ -145,12 +145,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Minimise() => SDL_MinimizeWindow(window);
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(Engine.Texture icon)
     {
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        fixed (byte* pixels = Pictures.Rasterise(icon, IconSide, IconSide))
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Dispose()

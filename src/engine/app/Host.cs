@@ -21,4 +21,10 @@ public sealed record Host
     public Action<string> OpenLink { get; init; } = address => Log.Info($"Link: {address}");
 
     public Action SendToBackground { get; init; } = () => { };
+
+    /// <summary>Writes a picture of the screen to a PNG file.</summary>
+    public Action<string> CaptureScreen { get; init; } = path => Log.Info($"No screen to capture for {path}");
+
+    /// <summary>Whether the program was started for the track editor's desktop tools.</summary>
+    public bool OpensEditor { get; init; }
 }

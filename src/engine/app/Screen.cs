@@ -7,6 +7,9 @@ public static class Screen
 
     public static int Height { get; set; } = 960;
 
+    /// <summary>Asks for a wide window in place of the upright one, from the next frame on.</summary>
+    public static bool Landscape { get; set; }
+
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>As if the picture were a phone's, six inches tall, so that gestures scale with the window.</summary>

@@ -49,6 +49,9 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Null draws into the screen.</summary>
     public CameraTexture? Target { get; set; }
 
+    /// <summary>A material that the finished picture is passed through, for its tint and its greyness.</summary>
+    public Material? Effect { get; set; }
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
     /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>

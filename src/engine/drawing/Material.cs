@@ -25,6 +25,12 @@ public sealed class Material
     /// <summary>From 0 to 1: how far a lit surface shines with its own colour, whatever the light.</summary>
     public float Glow { get; set; }
 
+    /// <summary>From 0 to 1: a highlight and a bright rim. It suits small rounded things, not walls or ground.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>From 0 to 1: how much colour the material drains as a camera's <see cref="Camera.Effect"/>.</summary>
+    public float Greyness { get; set; }
+
     /// <summary>The outline's width in the mesh's units; 0 for none.</summary>
     public float Outline { get; set; }
 

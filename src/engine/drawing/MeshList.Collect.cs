@@ -35,6 +35,22 @@ public sealed partial class MeshList
             }
         }
 
+        foreach (Particles particles in Particles.Running)
+        {
+            if (Sees(camera, particles.Owner))
+            {
+                Add(particles);
+            }
+        }
+
+        foreach (Trail trail in Trail.Running)
+        {
+            if (Sees(camera, trail.Owner))
+            {
+                Add(trail);
+            }
+        }
+
         if (camera.Target is null)
         {
             int first = vertices.Count;
@@ -54,7 +70,10 @@ public sealed partial class MeshList
         SortIntoBatches();
     }
 
-    private static bool Sees(Camera camera, SceneObject thing) => Layers.Includes(camera.LayerMask, thing.Layer);
+    private static bool Sees(Camera camera, SceneObject thing) =>
+        Layers.Includes(camera.LayerMask, thing.Layer) && (camera.Target is not null || !IsOnCanvas(thing));
+
+    private static bool IsOnCanvas(SceneObject? thing) => thing is Widget || (thing is not null && IsOnCanvas(thing.Parent));
 
     private void AddTree(SceneObject root)
     {
@@ -69,6 +88,12 @@ public sealed partial class MeshList
             {
                 case MeshView { IsRunning: true } view:
                     Add(view, view.WorldBounds);
+                    break;
+                case Particles { IsRunning: true } particles:
+                    Add(particles);
+                    break;
+                case Trail { IsRunning: true } trail:
+                    Add(trail);
                     break;
             }
         }

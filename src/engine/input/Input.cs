@@ -29,6 +29,9 @@ public static class Input
     /// <summary>The text typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
+    /// <summary>Set this while a text field has the keyboard: only then is text typed, and do held keys repeat.</summary>
+    public static bool WantsText { get; set; }
+
     /// <summary>How the device leans: held arrow keys stand in for an accelerometer.</summary>
     public static Vector3 Tilt => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up), 0);
 

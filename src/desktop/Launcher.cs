@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Tumbleway.Content;
+using Tumbleway.Local;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Puts the game together with the desktop around it, plays it, and ends it in good order.</summary>
+public static class Launcher
+{
+    private const string EditorScene = "Editor";
+
+    /// <summary>Returns the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        using var stop = new CancellationTokenSource();
+        using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using PosixSignalRegistration hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        try
+        {
+            using DataFolder folder = DataFolder.Open(options.DataDir);
+            using var log = new LogFile(folder.FileNamed("log.txt"));
+            Log.Written += entry => log.Write($"{DateTime.Now:s} {entry}");
+            return Play(options, folder, stop.Token);
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options, DataFolder folder, CancellationToken stop)
+    {
+        Settings settings = ReadSettings(folder);
+        Screen.Landscape = options.Editor;
+        using var display = new Display(options.Size);
+        using var audio = new AudioDevice();
+        Log.Info($"{App.Name} {App.Version} started");
+        App.Start(new Host
+        {
+            DataFolder = folder.Path,
+            Seed = Random.Shared.Next(),
+            IsOnline = !options.Offline,
+            OpensEditor = options.Editor,
+            OpenLink = new LinkOpener(settings.StoreAddress, address => SDL3.SDL_OpenURL(address)).Open,
+            SendToBackground = display.Window.Minimise,
+            CaptureScreen = display.SavePng,
+        });
+        try
+        {
+            Catalogue.Register();
+            Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
+            display.Window.SetIcon(Assets.Picture("window-icon"));
+            new GameLoop(display, audio).Run(stop);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            Console.Error.WriteLine($"Tumbleway had to stop: {failure.Message} See {folder.FileNamed("log.txt")}.");
+            return 1;
+        }
+        finally
+        {
+            App.Stop();
+            Log.Info($"{App.Name} ended");
+        }
+    }
+
+    private static Settings ReadSettings(DataFolder folder)
+    {
+        try
+        {
+            return Settings.Load(folder.FileNamed(Settings.FileName));
+        }
+        catch (InvalidDataException problem)
+        {
+            throw new StartupException(problem.Message);
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+}
