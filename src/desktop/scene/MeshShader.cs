@@ -44,8 +44,11 @@ internal sealed class MeshShader
             float glint = max(dot(n, normalize(toSun + toEye)), 0.0);
             glint *= glint; glint *= glint; glint *= glint; glint *= glint;
             float rim = 1.0 - abs(dot(n, toEye));
-            vec3 shine = sun.rgb * glint * glint * 0.45 + skyLight.rgb * rim * rim * rim * 0.3;
-            return mix(base, base * light, finish.x) + shine * finish.y;
+            vec3 shine = sun.rgb * glint * glint * 0.9 + skyLight.rgb * rim * rim * rim * 0.45;
+
+            // A surface's own colour bounces into its shadows, which keeps them rich instead of muddy.
+            light += base * base * max(1.0 - light, 0.0) * 0.35;
+            return mix(min(mix(base, base * light, finish.x), 1.0), vec3(1.0), min(shine * finish.y, 1.0));
         }
 
         void main()
@@ -56,7 +59,7 @@ internal sealed class MeshShader
             vec3 rgb = outlineColour.rgb;
         #else
             vec4 place = world * vec4(position, 1.0);
-            vec3 rgb = min(shade(base.rgb, place.xyz), 1.0);
+            vec3 rgb = shade(base.rgb, place.xyz);
         #endif
             gl_Position = worldToClip * place;
             paint = vec4(rgb, blending.y) * max(base.a, blending.x) * alpha;
