@@ -1,0 +1,111 @@
+namespace Tumbleway.Content;
+
+/// <summary>A glossy button on a darker lip, which it sinks into when pressed. Its contents go on its face.</summary>
+public abstract class LippedButton : Button
+{
+    private const float Rim = 2.5f, Lip = 5;
+
+    private readonly Box lip, face, gloss;
+
+    protected LippedButton(Colour paint, float radius)
+    {
+        Children =
+        [
+            lip = new Box { Radius = radius, Border = Rim, BorderColour = Palette.Ink },
+            face = new Box
+            {
+                Margin = new(Rim, Rim, Rim, Rim + Lip),
+                Radius = radius - Rim,
+                Children = [gloss = new Box { Anchor = Anchor.Top, Height = 11, Radius = 6 }],
+            },
+        ];
+        gloss.Margin = new(radius * 0.45f, 3, radius * 0.45f);
+        (gloss.Top, gloss.Bottom) = (Colour.White.WithAlpha(0.45f), Colour.White.WithAlpha(0.05f));
+        Paint = paint;
+    }
+
+    public Widget Face => face;
+
+    /// <summary>More to put on the face, so that it sinks along.</summary>
+    public IReadOnlyList<SceneObject> OnFace
+    {
+        init
+        {
+            foreach (SceneObject extra in value)
+            {
+                face.Add(extra);
+            }
+        }
+    }
+
+    public Colour Paint
+    {
+        get => face.Bottom;
+        set => (face.Top, face.Bottom, lip.Paint) = (value.Lighter(0.22f), value, value.Shaded());
+    }
+
+    protected override Colour StateTint => IsPressed ? Colour.White : base.StateTint;
+
+    protected override void OnStateChanged()
+    {
+        float sunk = IsPressed ? Lip - 1 : 0;
+        (face.At, lip.Margin) = (new(0, -sunk), new(Top: sunk));
+    }
+}
+
+/// <summary>The usual button: a text, perhaps after an icon. Green goes on, red stops, sky and royal lead aside.</summary>
+public class PushButton : LippedButton
+{
+    public PushButton(string text, Colour? paint = null, Texture? icon = null, float textSize = 20)
+        : base(paint ?? Palette.Go, radius: 16)
+    {
+        float iconSize = textSize * 1.45f;
+        (Name, Size) = (text, new(150, 52));
+        Label = Face.Add(new Heading(text, textSize) { Margin = new(icon is null ? 10 : iconSize + 11, 2, 10, 2) });
+        if (icon is not null)
+        {
+            Icon = Face.Add(new Icon(icon, iconSize) { Anchor = Anchor.Left, At = new(8, 0) });
+        }
+    }
+
+    public Label Label { get; }
+
+    public Image? Icon { get; }
+}
+
+/// <summary>A square button with an icon alone.</summary>
+public class IconButton : LippedButton
+{
+    public IconButton(Texture icon, Colour? paint = null, float size = 46)
+        : base(paint ?? Palette.Sky, radius: size * 0.32f)
+    {
+        Size = new(size, size + 2);
+        Icon = Face.Add(new Icon(icon, size * 0.6f));
+    }
+
+    public Image Icon { get; }
+}
+
+/// <summary>A button with a large icon above a short name, for a bar of destinations or of tabs.</summary>
+public class TileButton : LippedButton
+{
+    public TileButton(string text, Texture icon, Colour? paint = null)
+        : base(paint ?? Palette.Sky, radius: 16)
+    {
+        (Name, Size) = (text, new(84, 76));
+        Icon = Face.Add(new Image(icon) { Margin = new(4, 4, 4, 18) });
+        Label = Face.Add(new Heading(text, 13) { Anchor = Anchor.Bottom, Height = 18, Margin = new(5, 2) });
+    }
+
+    public Label Label { get; }
+
+    public Image Icon { get; }
+}
+
+/// <summary>One of a row of tabs. Each tab has a screen of its own, which shows it as the chosen one.</summary>
+public class Tab : TileButton
+{
+    public Tab(string text, Texture icon, bool chosen)
+        : base(text, icon, chosen ? Palette.Coin : Palette.Royal) =>
+        (Width, Height, Anchor) = (null, chosen ? 68 : 60, Anchor.Bottom);
+}

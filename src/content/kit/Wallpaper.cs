@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Tumbleway.Content;
+
+/// <summary>An opaque backdrop for a whole screen: soft rays and paw prints in one colour, above a bank of clouds.</summary>
+public class Wallpaper : Image
+{
+    private const int Rays = 14, PawRows = 7, PawColumns = 5;
+
+    private static readonly Dictionary<Colour, Texture> Pictures = [];
+
+    public Wallpaper(Colour? colour = null)
+    {
+        Colour paint = colour ?? Palette.Sky;
+        Pictures.TryAdd(paint, new VectorTexture("wallpaper", () => Svg(paint)));
+        (Texture, KeepAspect) = (Pictures[paint], false);
+    }
+
+    private static string Svg(Colour paint)
+    {
+        var pattern = new StringBuilder();
+        for (int ray = 0; ray < Rays; ray++)
+        {
+            pattern.Append($"""<use href="#ray" transform="rotate({ray * 360 / Rays} 200 250)"/>""");
+        }
+
+        for (int i = 0; i < PawRows * PawColumns; i++)
+        {
+            int row = i / PawColumns, x = i % PawColumns * 100 + row % 2 * 50;
+            pattern.Append($"""<use href="#paw" transform="translate({x} {row * 88 + 24}) rotate({i * 47 % 70 - 35})"/>""");
+        }
+
+        return Assets.Text("kit/wallpaper.svg")
+            .Replace("#EEEEEE", Hex(paint.Lighter(0.4f)))
+            .Replace("#999999", Hex(paint))
+            .Replace("#666666", Hex(paint.Shaded(0.2f)))
+            .Replace("<!-- pattern -->", pattern.ToString());
+    }
+
+    private static string Hex(Colour colour) =>
+        $"#{(int)(colour.R * 255):X2}{(int)(colour.G * 255):X2}{(int)(colour.B * 255):X2}";
+}
