@@ -1,0 +1,32 @@
+namespace Tumbleway.Content;
+
+/// <summary>The colours and finishes that pets, pick-ups and effects share.</summary>
+internal static class Paints
+{
+    public static readonly Colour Ink = Colour.Hex(0x252B4A);
+    public static readonly Colour White = Colour.White;
+    public static readonly Colour Cream = Colour.Hex(0xFFF6E0);
+    public static readonly Colour Blush = Colour.Hex(0xFF8FA8);
+    public static readonly Colour Red = Colour.Hex(0xF2473F);
+    public static readonly Colour Orange = Colour.Hex(0xFF9427);
+    public static readonly Colour Gold = Colour.Hex(0xFFC531);
+    public static readonly Colour Lemon = Colour.Hex(0xFFEB70);
+    public static readonly Colour Green = Colour.Hex(0x5CCB4A);
+    public static readonly Colour Blue = Colour.Hex(0x3FB4F7);
+    public static readonly Colour Royal = Colour.Hex(0x6B5BE8);
+    public static readonly Colour Magenta = Colour.Hex(0xE85BD0);
+    public static readonly Colour Steel = Colour.Hex(0xE6EEF8);
+    public static readonly Colour[] Rainbow = [Red, Orange, Lemon, Green, Blue, Royal];
+
+    /// <summary>A flat oval facing -z.</summary>
+    public static Shape Oval(this MeshKit kit, Colour colour, float x, float y, int sides = 14) =>
+        kit.Disc(colour, 1, sides).Pitch(-90).Scaled(x, y, 1);
+
+    /// <summary>A paw print of radius 1, facing -z.</summary>
+    public static Shape PawPrint(this MeshKit kit, Colour colour, int sides = 10) => kit.Group(_ =>
+    {
+        kit.Oval(colour, 0.56f, 0.46f, sides).At(0, -0.38f, 0);
+        kit.Oval(colour, 0.25f, 0.32f, sides).At(0, 0.6f, 0);
+        kit.Oval(colour, 0.23f, 0.3f, sides).Roll(-28).At(0.62f, 0.3f, 0).Mirrored();
+    });
+}

@@ -1,0 +1,67 @@
+using static Tumbleway.Content.Paints;
+
+namespace Tumbleway.Content;
+
+/// <summary>Models the trunk, legs and cape that all pets share, each about its joint.</summary>
+internal static class PetBody
+{
+    public const float LegLength = 0.25f;
+
+    private const float CapeLength = 0.4f;
+    private const float RippleHeight = 0.03f;
+
+    public static void Trunk(MeshKit kit, PetLook look)
+    {
+        kit.Ellipsoid(look.Fur, 0.16f * look.Girth, 0.155f, 0.25f, 14)
+            .Painted((point, fur) => Colour.Lerp(fur, look.Pale, Curves.Ease(0.1f, 0.22f, point.Z - 0.6f * point.Y)))
+            .Pitch(-16).At(0, 0, -0.01f);
+        kit.Torus(look.Suit, 0.135f, 0.034f, 14).Scaled(look.Girth, 1, 1).Pitch(28).At(0, 0.105f, 0.13f);
+        kit.Group(_ =>
+        {
+            kit.Ellipsoid(Gold, 0.056f, 0.056f, 0.02f, 12);
+            kit.Group(_ => look.Emblem(kit, look.Suit)).Scaled(0.037f).At(0, 0, -0.021f);
+        }).Yaw(180).At(0, -0.005f, 0.265f);
+    }
+
+    public static void Foreleg(MeshKit kit, PetLook look)
+    {
+        kit.Tube(look.Fur, t => 0.064f - 0.01f * t, [(0, 0, 0), (0, -0.18f, 0)], 10);
+        Paw(kit, look, 1);
+    }
+
+    public static void HindLeg(MeshKit kit, PetLook look)
+    {
+        kit.Tube(look.Fur, t => 0.092f - 0.04f * t, [(0, -0.01f, 0.01f), (0, -0.09f, 0), (0, -0.18f, -0.01f)], 10);
+        Paw(kit, look, 1.1f);
+    }
+
+    /// <summary>The cape at one moment (0..1) of the ripple that runs down it.</summary>
+    public static void Cape(MeshKit kit, PetLook look, float moment)
+    {
+        kit.Surface(look.Suit, 12, 7, (u, v) => Cloth(2 * u - 1, (1 - v) * look.Hem(2 * u - 1)))
+            .Copies(2, (lining, _) => lining.InsideOut().Painted(look.Suit.Darker(0.3f)));
+        kit.Tube(look.Trim, 0.013f, [
+            .. Curves.Sample(5, t => Cloth(-1, t * look.Hem(-1)))[..^1],
+            .. Curves.Sample(12, t => Cloth(2 * t - 1, look.Hem(2 * t - 1))),
+            .. Curves.Sample(5, t => Cloth(1, (1 - t) * look.Hem(1)))[1..]], 5);
+        kit.Group(_ => look.Emblem(kit, look.Trim))
+            .Warped(point => Cloth(point.X * 0.36f, 0.6f - point.Y * 0.26f) + new Vector3(0, 0.012f, -0.006f));
+
+        Vector3 Cloth(float across, float along)
+        {
+            float spread = (0.12f + 0.17f * MathF.Sin(1.5f * along)) * float.Lerp(1, look.Girth, 0.7f);
+            float drape = (0.075f + 0.035f * along) * across * across;
+            float ripple = RippleHeight * along * (0.35f + across * across)
+                * MathF.Sin(MathF.Tau * (0.9f * along - moment) + 1.8f * across);
+            return new Vector3(
+                across * spread, ripple - drape - 0.11f * along * along, 0.05f * across * across - CapeLength * along);
+        }
+    }
+
+    private static void Paw(MeshKit kit, PetLook look, float size) => kit.Group(_ =>
+    {
+        kit.Ellipsoid(look.Pale, 0.07f, 0.056f, 0.084f, 10)
+            .Warped(point => point with { Y = point.Y < 0 ? point.Y * 0.6f : point.Y });
+        kit.PawPrint(Blush, 7).Scaled(0.05f).Pitch(-90).Scaled(1, 1, -1).At(0, -0.035f, 0);
+    }).Scaled(size).On(0, -LegLength, 0.018f);
+}
