@@ -7,6 +7,9 @@ public static class Catalogue
 
     public static void Register()
     {
+        Pets.Register();
+        PickUps.Register();
+        Effects.Register();
         Scenes.Register("main", MainScene.Build);
     }
 }

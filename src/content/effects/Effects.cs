@@ -44,7 +44,7 @@ public static partial class Effects
             .Painted((point, _) => Colour.Lerp(Steel, White, point.Y)).Mirrored();
     });
 
-    public static Template Shadow { get; } = new("Shadow", () => new() { Components = [new MeshView(Blob, Film)] });
+    public static Template Shadow { get; } = new("Shadow", () => Filmy(Blob));
 
     public static Template MagnetHelmet { get; } = new("Magnet helmet", () => new()
     {
@@ -59,7 +59,7 @@ public static partial class Effects
             new("Towards the camera")
             {
                 LocalAngles = new(18, 0, 0),
-                Children = [Spinning(new(0, 0, 360), 1.6f, new() { Components = [new MeshView(Bubble, Film)] })],
+                Children = [Spinning(new(0, 0, 360), 1.6f, Filmy(Bubble))],
             },
         ],
     });
@@ -68,6 +68,10 @@ public static partial class Effects
     {
         Children = [Spinning(new(0, 360, 0), 1.8f, Orbiting(-1), Orbiting(1))],
     });
+
+    public static void Register() => Array.ForEach(
+        [Shadow, MagnetHelmet, Shield, ScoreDoubler, Sparkle, Boost],
+        effect => Resources.Register($"Effects/{effect}", effect));
 
     /// <summary>The wall turns its arch half a turn, up out of the ground, to end at a roll of 90 degrees.</summary>
     public static RainbowWall Rainbow()
@@ -78,6 +82,8 @@ public static partial class Effects
         return new SceneObject("Rainbow") { Active = false, Children = [sweep, glitter.Owner] }
             .Attach(new RainbowWall { rainbow = sweep, particles = glitter });
     }
+
+    private static SceneObject Filmy(Mesh mesh) => new() { Components = [new MeshView(mesh, Film)] };
 
     private static SceneObject Orbiting(float side)
     {

@@ -3,18 +3,18 @@ namespace Tumbleway.Content;
 /// <summary>The colours and finishes that pets, pick-ups and effects share.</summary>
 internal static class Paints
 {
-    public static readonly Colour Ink = Colour.Hex(0x252B4A);
+    public static readonly Colour Ink = Palette.Ink;
     public static readonly Colour White = Colour.White;
-    public static readonly Colour Cream = Colour.Hex(0xFFF6E0);
+    public static readonly Colour Cream = Palette.Cream;
     public static readonly Colour Blush = Colour.Hex(0xFF8FA8);
     public static readonly Colour Red = Colour.Hex(0xF2473F);
     public static readonly Colour Orange = Colour.Hex(0xFF9427);
-    public static readonly Colour Gold = Colour.Hex(0xFFC531);
+    public static readonly Colour Gold = Palette.Coin;
     public static readonly Colour Lemon = Colour.Hex(0xFFEB70);
-    public static readonly Colour Green = Colour.Hex(0x5CCB4A);
+    public static readonly Colour Green = Palette.Go;
     public static readonly Colour Blue = Colour.Hex(0x3FB4F7);
-    public static readonly Colour Royal = Colour.Hex(0x6B5BE8);
-    public static readonly Colour Magenta = Colour.Hex(0xE85BD0);
+    public static readonly Colour Royal = Palette.Royal;
+    public static readonly Colour Magenta = Palette.Gem;
     public static readonly Colour Steel = Colour.Hex(0xE6EEF8);
     public static readonly Colour[] Rainbow = [Red, Orange, Lemon, Green, Blue, Royal];
 

@@ -7,7 +7,7 @@ internal sealed class PetRig(PetLook look)
     private const float OutlineWidth = 0.011f;
 
     // A pet is often lit from behind or stands in shade; a little glow keeps it bright.
-    private static readonly Material Outlined = new() { Outline = OutlineWidth, Glow = 0.3f };
+    private static readonly Material Outlined = new() { Outline = OutlineWidth, Glow = 0.3f, Gloss = 0.3f };
     private static readonly Material Drawn = new() { Glow = 0.3f };
     private static readonly Material Bright = new() { Glow = 0.8f };
 

@@ -11,6 +11,15 @@ public static partial class Pets
     /// <summary>The model for menus, which idles by itself.</summary>
     public static Template Idle(int id) => Templates.Value[id].Idle;
 
+    public static void Register()
+    {
+        foreach ((Template runner, Template idle) in Templates.Value)
+        {
+            Resources.Register($"Pets/Running/{runner}", runner);
+            Resources.Register($"Pets/Idle/{runner}", idle);
+        }
+    }
+
     private static (Template Runner, Template Idle) Make(PetLook look)
     {
         var rig = new PetRig(look);

@@ -58,7 +58,7 @@ public static class PickUps
         return tag;
     });
 
-    /// <summary>Registers the letters' pictures, and the models by the paths that the track editor knows.</summary>
+    /// <summary>Registers the letters' pictures and the templates, those of the track editor also by its paths.</summary>
     public static void Register()
     {
         foreach (char letter in Alphabet)
@@ -66,6 +66,12 @@ public static class PickUps
             Resources.Register($"Letters/{letter}", () => LetterPicture(letter));
         }
 
+        Template[] all =
+        [
+            Coin, SpecialCoin, Magnet, ScoreDoubler, DoubleJump, Invincibility, Sprint, Monthly, GiftBox, MegaBox, Token,
+            Pinata, Letter,
+        ];
+        Array.ForEach(all, pickUp => Resources.Register($"PickUps/{pickUp}", pickUp));
         Resources.Register("Editor/mesh_pickup_coin", Coin);
         Resources.Register("Editor/Powerups/mesh_pickup_sprint", Sprint);
         Resources.Register("Editor/Powerups/mesh_pickup_slowtime", Monthly);

@@ -7,7 +7,7 @@ public static class Prizes
 {
     private const float LidHeight = 0.2f;
 
-    private static readonly Material Finish = new() { Outline = 0.022f, Glow = 0.35f };
+    private static readonly Material Finish = new() { Outline = 0.022f, Glow = 0.35f, Gloss = 0.7f };
     private static readonly Colour Amber = Colour.Hex(0xF59E14);
 
     public static Mesh Coin { get; } = MeshKit.Build(kit => kit.Group(_ =>
