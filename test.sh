@@ -18,4 +18,7 @@ dotnet format --verify-no-changes --no-restore
 step "Tests"
 dotnet test tests -c Release --no-build
 
+step "The real window"
+on_screen tests/window.sh
+
 step "All passed"

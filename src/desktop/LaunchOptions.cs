@@ -24,8 +24,8 @@ public sealed record LaunchOptions(string DataDir, WindowSize? Size, bool Offlin
         },
     };
 
-    /// <summary>The game's command line, which hands its options to <paramref name="play"/>.</summary>
-    public static RootCommand Command(Func<LaunchOptions, int> play)
+    /// <summary>Gives a command the game's options, which it then hands to <paramref name="play"/>.</summary>
+    public static Command AddTo(Command command, Func<LaunchOptions, int> play)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -36,7 +36,7 @@ public sealed record LaunchOptions(string DataDir, WindowSize? Size, bool Offlin
         Option<WindowSize?> size = SizeOption("The window's size, such as 640x960");
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network" };
         var editor = new Option<bool>("--editor") { Description = "Open the track editor" };
-        var command = new RootCommand("Tumbleway, an endless runner") { dataDir, size, offline, editor };
+        Array.ForEach<Option>([dataDir, size, offline, editor], command.Add);
         command.SetAction(given => play(new LaunchOptions(
             given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(offline), given.GetValue(editor))));
         return command;

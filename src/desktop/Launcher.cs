@@ -10,8 +10,15 @@ public static class Launcher
 {
     private const string EditorScene = "Editor";
 
-    /// <summary>Returns the exit code.</summary>
-    public static int Play(LaunchOptions options)
+    /// <summary>Plays the game, and returns the exit code.</summary>
+    public static int Play(LaunchOptions options) => Play(options, () =>
+    {
+        Catalogue.Register();
+        Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
+    });
+
+    /// <summary>Plays whatever <paramref name="loadScene"/> loads.</summary>
+    public static int Play(LaunchOptions options, Action loadScene)
     {
         using var stop = new CancellationTokenSource();
         using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -22,7 +29,7 @@ public static class Launcher
             using DataFolder folder = DataFolder.Open(options.DataDir);
             using var log = new LogFile(folder.FileNamed("log.txt"));
             Log.Written += entry => log.Write($"{DateTime.Now:s} {entry}");
-            return Play(options, folder, stop.Token);
+            return Play(options, loadScene, folder, stop.Token);
         }
         catch (StartupException problem)
         {
@@ -31,7 +38,7 @@ public static class Launcher
         }
     }
 
-    private static int Play(LaunchOptions options, DataFolder folder, CancellationToken stop)
+    private static int Play(LaunchOptions options, Action loadScene, DataFolder folder, CancellationToken stop)
     {
         Settings settings = ReadSettings(folder);
         Screen.Landscape = options.Editor;
@@ -50,8 +57,7 @@ public static class Launcher
         });
         try
         {
-            Catalogue.Register();
-            Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
+            loadScene();
             display.Window.SetIcon(Assets.Picture("window-icon"));
             new GameLoop(display, audio).Run(stop);
             return 0;

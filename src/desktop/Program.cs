@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Tumbleway.Desktop;
 
-return LaunchOptions.Command(Launcher.Play).Parse(args).Invoke();
+return LaunchOptions.AddTo(new RootCommand("Tumbleway, an endless runner"), Launcher.Play).Parse(args).Invoke();

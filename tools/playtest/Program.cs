@@ -6,6 +6,8 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
 {
     SheetCommand.Create(),
     CastSheets.Create(),
+    TestCardCommand.Create(),
+    CloseWindowCommand.Create(),
 };
 
 try

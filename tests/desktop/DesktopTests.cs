@@ -1,0 +1,81 @@
+using Tumbleway.Desktop;
+using Tumbleway.Local;
+
+namespace Tumbleway.Tests;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    [Theory]
+    [InlineData("640x960", true)]
+    [InlineData("640", false)]
+    [InlineData("0x960", false)]
+    [InlineData("-640x960", false)]
+    [InlineData("640x960x2", false)]
+    [InlineData("640x99999999999", false)]
+    public void OnlySizesThatAWindowCanHaveAreRead(string text, bool good) =>
+        Assert.Equal(good ? new WindowSize(640, 960) : null, WindowSize.Parse(text));
+
+    [Fact]
+    public void SettingsStartEmptyAndTakeAddresses()
+    {
+        string path = Path.Combine(folder.Path, Settings.FileName);
+        Assert.Equal(new Settings(), Settings.Load(path));
+
+        File.WriteAllText(
+            path, File.ReadAllText(path).Replace("\"storeAddress\": null", "\"storeAddress\": \"https://example.org/\""));
+        Assert.Equal(new Settings { StoreAddress = new Uri("https://example.org/") }, Settings.Load(path));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{ \"storeAddress\": 5 }")]
+    [InlineData("{ \"storeAdress\": \"https://example.org/\" }")]
+    [InlineData("{ \"storeAddress\": \"file:///etc/passwd\" }")]
+    [InlineData("{ \"storeAddress\": \"example.org\" }")]
+    public void UnreadableSettingsAreNamedAndLeftAlone(string text)
+    {
+        string path = Path.Combine(folder.Path, Settings.FileName);
+        File.WriteAllText(path, text);
+        Assert.Contains(path, Assert.Throws<InvalidDataException>(() => Settings.Load(path)).Message);
+        Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesWithinItsBound()
+    {
+        string path = Path.Combine(folder.Path, "log.txt");
+        using (var log = new LogFile(path, maxBytes: 100))
+        {
+            log.Write(new string('x', 500));
+            Assert.InRange(new FileInfo(path).Length, 1, 100);
+            for (int line = 0; line < 200; line++)
+            {
+                log.Write($"line {line}");
+            }
+        }
+
+        Assert.EndsWith("line 199\n", File.ReadAllText(path));
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 90, 200);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]
+    [InlineData("market://details?id=x", "https://store.example/")]
+    [InlineData("page:privacy", "/pages/privacy.html")]
+    [InlineData("page:../../secret", null)]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void OnlyHarmlessLinksReachTheSystem(string link, string? ending)
+    {
+        string? opened = null;
+        new LinkOpener(new Uri("https://store.example/"), address => (opened = address) != "").Open(link);
+        Assert.True(ending is null ? opened is null : opened?.EndsWith(ending, StringComparison.Ordinal), opened);
+    }
+
+    public void Dispose() => folder.Dispose();
+}

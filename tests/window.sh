@@ -1,0 +1,115 @@
+#!/usr/bin/env bash
+# Tries the built programs as real processes in real windows. Needs a display of its own, and xdotool:
+#   xvfb-run -a -s "-screen 0 1600x1200x24" tests/window.sh
+set -euo pipefail
+cd "$(dirname "$0")/.."
+game=$(echo src/desktop/bin/Release/net*/*/Tumbleway.dll)
+playtest=$(echo tools/playtest/bin/Release/net*/*/Tumbleway.Playtest.dll)
+work=$(mktemp -d)
+pid=
+trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$work"' EXIT
+
+fail() { echo "FAILED: $1"; tail -n 20 "$work"/out "$work"/*/log.txt 2>/dev/null; exit 1; }
+pass() { echo "ok: $1"; }
+
+eventually() {
+    for _ in $(seq 400); do "$@" >/dev/null 2>&1 && return; sleep 0.05; done
+    fail "waited in vain for: $*"
+}
+
+says() { eventually grep -qxF "$1" "$work/out"; }
+has_ended() { ! kill -0 "$pid"; }
+has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
+
+start() {
+    dotnet "$@" >"$work/out" 2>&1 &
+    pid=$!
+    eventually xdotool search --onlyvisible --name '^Tumbleway$'
+    window=$(xdotool search --onlyvisible --name '^Tumbleway$')
+}
+
+start_card() {
+    start "$playtest" test-card --data-dir "$work/$1"
+    says "ready: 640x960"
+    xdotool windowfocus --sync "$window"
+}
+
+ends_well() {
+    eventually has_ended
+    wait "$pid" || fail "exit code $?"
+    pid=
+}
+
+# refused TEXT COMMAND...: the command fails with a message that holds TEXT, and with no stack trace.
+refused() {
+    local text=$1 message
+    shift
+    ! message=$(timeout 30 "$@" 2>&1) || fail "accepted: $*"
+    grep -qF -- "$text" <<<"$message" && ! grep -q '^ *at ' <<<"$message" || fail "$* said: $message"
+    pass "refused, naming $text"
+}
+
+start_card input
+xdotool mousemove --window "$window" 320 832
+for _ in $(seq 10); do xdotool click 1; done
+xdotool click --repeat 10 --delay 1 1
+says "clicks: 20"
+pass "every click arrives"
+
+# In a wide window the picture lies between bars: the button moves with it, and its old place is dead.
+xdotool windowsize --sync "$window" 1200 600
+xdotool key c
+says "captured: 400x600"
+xdotool mousemove --window "$window" 200 520 click 1 mousemove --window "$window" 600 520 click 1
+says "clicks: 21"
+pass "a resized window is letterboxed"
+
+xdotool key Left t click 4
+says "key: Left"
+says "wheel: 1"
+xdotool key shift+x
+says "typed: X"
+pass "keys, the wheel and text arrive"
+
+xdotool key l
+eventually has_size 1440x900
+xdotool key l
+eventually has_size 1200x600
+pass "the window turns wide and back"
+
+xdotool windowfocus "$(xdotool search --maxdepth 0 '.*' 2>/dev/null)"
+says "focus: False"
+xdotool windowfocus --sync "$window"
+says "focus: True"
+pass "the focus goes and returns"
+
+refused "$work/input\" is in use" dotnet "$game" --data-dir "$work/input"
+
+kill -TERM "$pid"
+ends_well
+grep -q "quit after 21 clicks" "$work/input/save.json" || fail "SIGTERM did not save"
+pass "SIGTERM saves and exits 0"
+
+start_card closing
+dotnet "$playtest" close-window "$window"
+ends_well
+grep -q "quit after 0 clicks" "$work/closing/save.json" || fail "closing did not save"
+pass "closing the window saves and exits 0"
+
+SDL_AUDIO_DRIVER=none start "$game" --data-dir "$work/game" --size 400x600 --offline
+eventually has_size 400x600
+eventually grep -q started "$work/game/log.txt"
+sleep 1
+kill -TERM "$pid"
+ends_well
+grep -q "without sound" "$work/game/log.txt" && ! grep -qE "Error:|Exception:" "$work/game/log.txt" ||
+    fail "the game did not start cleanly"
+pass "the game starts without a sound card"
+
+echo '{ "storeAddress": ' >"$work/game/settings.json"
+refused "settings.json" dotnet "$game" --data-dir "$work/game"
+refused "--fullscreen" dotnet "$game" --fullscreen
+refused '--size "huge"' dotnet "$game" --size huge
+refused "$work/out/below\" cannot be written" dotnet "$game" --data-dir "$work/out/below"
+refused "xvfb-run" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR dotnet "$game" --data-dir "$work/blind"
+refused "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --data-dir "$work/blind"
