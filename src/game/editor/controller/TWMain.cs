@@ -1,0 +1,9 @@
+// Started ahead of its owner.
+namespace Tumbleway.Game;
+
+public sealed class TWMain : Component
+{
+    public static bool IsInTestingMode;
+    public static bool IsIncrementingSpeed;
+    public static float TestingSpeed = 0.3f;
+}

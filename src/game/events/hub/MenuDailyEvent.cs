@@ -1,0 +1,11 @@
+// Started ahead of its owner.
+namespace Tumbleway.Game;
+
+public sealed class MenuDailyEvent : Component
+{
+    public static bool isManicMonday() => Clock.Now.DayOfWeek == DayOfWeek.Monday;
+
+    public static bool isSuperSaturday() => Clock.Now.DayOfWeek == DayOfWeek.Saturday;
+
+    public static bool isSuperSunday() => Clock.Now.DayOfWeek == DayOfWeek.Sunday;
+}

@@ -1,0 +1,13 @@
+// Started ahead of its owner.
+namespace Tumbleway.Game;
+
+public sealed class DailyTaskManager : Component
+{
+    public static DailyTaskManager Manager = new();
+
+    public bool LetterCanSpawn() => false;
+
+    public void SpawnLetter(stCell cell, Vector3 position) { }
+
+    public void KillLetter() { }
+}

@@ -1,0 +1,4 @@
+namespace Tumbleway.Game;
+
+/// <summary>A character model that is loaded by path.</summary>
+public sealed class SKVCharacterAssetData(string path) : SKVAssetData(path, "", "");

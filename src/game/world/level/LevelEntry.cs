@@ -1,0 +1,70 @@
+using Quenzel.IO;
+
+namespace Tumbleway.Game;
+
+/// <summary>An object of a level file that knows where it stands, so that every error can say so.</summary>
+internal readonly record struct LevelEntry(JsonItem Json, string Place)
+{
+    private const string ResourceFolder = "JSON/LevelData/";
+
+    /// <summary>Reads a shipped level file, or the editor's stand-in for it while a track is being tested.</summary>
+    public static LevelEntry Open(string filename, string testFilename)
+    {
+        string name = TWMain.IsInTestingMode ? testFilename : filename;
+        string text = FindText(name) ?? throw new LevelDataException($"{name}: there is no such level file");
+        try
+        {
+            JsonItem root = JsonItem.Parse(text);
+            return root.IsObject ? new LevelEntry(root, name) : throw new FormatException("not a JSON object");
+        }
+        catch (FormatException problem)
+        {
+            throw new LevelDataException($"{name}: {problem.Message}");
+        }
+    }
+
+    /// <summary>The objects of an array, each placed by its name or else by its number.</summary>
+    public IEnumerable<LevelEntry> Entries(string key, string kind)
+    {
+        string place = Place;
+        return Json[key].Items.Select((item, index) => new LevelEntry(
+            item,
+            item.Has("Name") ? $"{place}, {kind} \"{item["Name"]}\"" : $"{place}, {kind} {index + 1}"));
+    }
+
+    public T Required<T>(string key, Func<string, T> parse) =>
+        Json.Has(key) ? Convert(key, Json[key], parse) : throw Error(key, "it is missing");
+
+    public T Optional<T>(string key, Func<string, T> parse, T fallback) =>
+        Json.Has(key) ? Convert(key, Json[key], parse) : fallback;
+
+    public T[] List<T>(string key, Func<string, T> parse)
+    {
+        LevelEntry entry = this;
+        return [.. Json[key].Items.Select(item => entry.Convert(key, item, parse))];
+    }
+
+    public LevelDataException Error(string key, string problem) => new($"{Place}, key \"{key}\": {problem}");
+
+    private static string? FindText(string name)
+    {
+        if (TWMain.IsInTestingMode)
+        {
+            return QZFile.Exists(name) ? QZFile.ReadAllText(name) : null;
+        }
+
+        return Resources.Load<string>(ResourceFolder + name);
+    }
+
+    private T Convert<T>(string key, JsonItem value, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(value.Text);
+        }
+        catch (FormatException problem)
+        {
+            throw Error(key, problem.Message);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tumbleway.Game;
+
+/// <summary>One pooled coin. <see cref="Position"/> is the truth: the spin writes it to the object every frame.</summary>
+public sealed class Coin : Component
+{
+    /// <summary>Degrees between the spins of neighbouring coins, which sends a ripple along a row.</summary>
+    private const float rotationOffsetMult = 20;
+
+    private static readonly Vector3 Parked = new(0, -10000, 0);
+
+    public Vector3 Position;
+    public int MonetaryValue = 1;
+
+    /// <summary>Part of an arc, whose coins sound with a rising pitch.</summary>
+    public bool FromCurve;
+
+    /// <summary>A special coin of a coin sprint.</summary>
+    public bool isShiny;
+
+    private Quaternion rotationOffsetQuaternion = Quaternion.Identity;
+    private Vector3 startPos;
+
+    /// <summary>True while the coin is on the track.</summary>
+    public bool IsActive { get; private set; }
+
+    public float rotationOffset { get; private set; } = 1;
+
+    /// <summary>The obstacle that the coin rides on, if any.</summary>
+    public SceneObject? parentObject { get; private set; }
+
+    public SceneObject m_ObjectTransform => Owner;
+
+    /// <summary>Puts the coin on the track, at a world position or relative to an object that it then follows.</summary>
+    public void Activate(Vector3 position, SceneObject? parent, float rotOff)
+    {
+        IsActive = true;
+        parentObject = parent;
+        startPos = Position = position;
+        rotationOffset = rotationOffsetMult * rotOff;
+        rotationOffsetQuaternion = Rotations.Euler(0, rotationOffset, 0);
+        Owner.Active = true;
+        Place();
+    }
+
+    public void Deactivate(CoinDestroyReason reason = CoinDestroyReason.DEFAULT) => Reset();
+
+    public void Reset()
+    {
+        IsActive = false;
+        Owner.Active = false;
+        Owner.Position = Position = Parked;
+    }
+
+    public void UpdatePosition(Vector3 position) => Position = position;
+
+    /// <summary>Moves the coin towards a point, as a magnet does.</summary>
+    public void PullTowards(Vector3 target, float distance) =>
+        Position = Owner.Position += (target - Position).Normalised() * distance;
+
+    public void UpdateCoin(Quaternion rot)
+    {
+        Owner.Rotation = rot * rotationOffsetQuaternion;
+        Place();
+    }
+
+    private void Place()
+    {
+        if (parentObject != null)
+        {
+            Position = parentObject.Position + startPos;
+        }
+
+        Owner.Position = Position;
+    }
+}
