@@ -10,6 +10,8 @@ public static class Catalogue
         Pets.Register();
         PickUps.Register();
         Effects.Register();
+        ObstacleCatalogue.Register();
+        TrackPieces.Register();
         Scenes.Register("main", MainScene.Build);
     }
 }

@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
 {
     SheetCommand.Create(),
     CastSheets.Create(),
+    TownSheets.Create(),
     TestCardCommand.Create(),
     CloseWindowCommand.Create(),
 };

@@ -1,0 +1,91 @@
+using static Tumbleway.Content.TownColours;
+
+namespace Tumbleway.Content;
+
+/// <summary>The things to run up: the blue and pink ramps and the slide, all drawn from their measurements.</summary>
+internal static class Decks
+{
+    private const float Half = 0.72f;
+    private const float Rim = 0.1f;
+
+    public static void Ramp(MeshKit kit, Obstacle size)
+    {
+        Colour paint = size.Height < ObstacleCatalogue.PinkDeck ? Blue : Pink;
+        Body(kit, size, paint, size.Length);
+        foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, 1))
+        {
+            Lay(kit, size, paint.Lighter(number % 2 == 0 ? 0.12f : 0.3f), Rim - Half, Half - Rim, z - length / 2, z + length / 2);
+        }
+
+        foreach ((int _, float z, float _) in Markings.Steps(0, size.Rise, 2).Where(_ => size.Rise > 0))
+        {
+            kit.Chevron(Snow, 0.8f, 1.1f).Pitch(90 - Slope(size)).At(0, size.SurfaceAt(z) + 0.012f, z);
+        }
+
+        if (size.Rise == 0)
+        {
+            kit.StripedBoard(Ink, 2 * Half, 0.26f, 0.06f).On(0, 0.04f, 0).Repeated(2, 0, size.Height - 0.34f, 0);
+            kit.PawPrint(Snow, 0.2f * size.Height).At(0, size.Height / 2, -0.02f);
+        }
+    }
+
+    public static void Slide(MeshKit kit, Obstacle size)
+    {
+        float foot = size.TopEnd + size.Fall;
+        Body(kit, size, Teal, foot);
+        foreach ((int number, float z, float length) in Markings.Steps(0, size.Rise, 0.5f))
+        {
+            Lay(kit, size, Brights.Cycle(number), Rim - Half, Half - Rim, z - length / 2, z + length / 2);
+            kit.Box(Cream, 2 * Half, 0.07f, 0.09f).At(0, size.SurfaceAt(z - length / 2), z - length / 2);
+        }
+
+        Lay(kit, size, Wood, Rim - Half, Half - Rim, size.Rise, size.TopEnd);
+        foreach ((int number, float z, float length) in Markings.Steps(size.TopEnd, foot, 1.5f))
+        {
+            Lay(kit, size, Orange.Sunlit(number % 2 * 0.3f), Rim - Half, Half - Rim, z - length / 2, z + length / 2);
+        }
+
+        float rail = size.Height + 0.45f;
+        kit.Tube(Red, 0.07f, [(0, 0, 0.3f), (0, 0.55f, 0.4f), (0, rail, size.Rise), (0, rail, size.TopEnd), (0, size.Height - 0.1f, size.TopEnd + 1.2f), (0, 0.1f, foot)], 4)
+            .At(Half - 0.04f, 0, 0).Mirrored();
+        kit.Group(_ =>
+        {
+            kit.Post(Snow, 0.045f, 1.3f, 4);
+            kit.Flat(Red, [(0, 0.9f), (0, 1.3f), (0.45f, 1.1f)]).TwoSided();
+        }).At(Half - 0.04f, size.Height, size.Rise).Mirrored();
+        Playthings.Trampoline(kit, ObstacleColliders.SpringLength).At(0, 0, (foot + size.Length) / 2);
+    }
+
+    /// <summary>Solid sides with a white rim and portholes, and the shadow that they cast.</summary>
+    private static void Body(MeshKit kit, Obstacle size, Colour paint, float end)
+    {
+        (float rise, float topEnd, float height) = (size.Rise, size.TopEnd, size.Height);
+        kit.Flat(paint.Darker(0.18f), [(0, 0), (rise, height), (topEnd, height), (end, 0)]).Gradient(paint)
+            .Yaw(-90).At(Half, 0, 0).Mirrored();
+        kit.Quad(Snow, new(Half, height - 0.12f, rise), new(Half, height, rise), new(Half, height, topEnd), new(Half, height - 0.12f, topEnd))
+            .At(0.01f, 0, 0).Mirrored();
+        foreach ((int _, float z, float _) in Markings.Steps(rise, topEnd, 2))
+        {
+            kit.Flat(paint.Lighter(0.55f), Outlines.Circle(0.26f * height, 8)).Yaw(-90).At(Half + 0.01f, 0.46f * height, z).Mirrored();
+        }
+
+        foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(0, rise), (rise, topEnd), (topEnd, end)])
+        {
+            Lay(kit, size, Snow, Half - Rim, Half, from, to).Mirrored();
+        }
+
+        kit.Panel(paint.Darker(0.1f), 2 * Half, height).Gradient(paint).On(0, 0, rise);
+        kit.Panel(paint, 2 * Half, height).Yaw(180).On(0, 0, topEnd);
+        kit.Patch(Shadow, [(0, 0), (0.12f * height, rise), (0.12f * height, topEnd), (0, end)])
+            .At(Half, Markings.ShadowLevel, 0).Mirrored();
+    }
+
+    /// <summary>A strip of the running surface.</summary>
+    private static Shape Lay(MeshKit kit, Obstacle size, Colour colour, float left, float right, float from, float to)
+    {
+        (float near, float far) = (size.SurfaceAt(from), size.SurfaceAt(to));
+        return kit.Quad(colour, new(left, near, from), new(left, far, to), new(right, far, to), new(right, near, from));
+    }
+
+    private static float Slope(Obstacle size) => MathF.Atan2(size.Height, size.Rise) * Maths.Degrees;
+}

@@ -1,0 +1,109 @@
+using static Tumbleway.Content.Markings;
+using static Tumbleway.Content.TownColours;
+
+namespace Tumbleway.Content;
+
+/// <summary>The second park: autumn woods and fences, with a lake on the right.</summary>
+internal sealed class AutumnWoods : ParkArea
+{
+    private const float Shore = 4.2f;
+    private const float FarShore = 15;
+
+    private static readonly Colour Needles = Colour.Hex(0x1F8A62);
+
+    protected override Colour Path { get; } = Colour.Hex(0xA9765A);
+
+    protected override Colour Grass { get; } = Colour.Hex(0xBDB640);
+
+    protected override Colour[] Leaves { get; } = [Orange, Colour.Hex(0xE8482E), Colour.Hex(0xFFB52E)];
+
+    protected override Colour[] Litter => Leaves;
+
+    public override void Side(MeshKit kit, Stretch stretch)
+    {
+        Dice dice = stretch.Dice;
+        kit.Fence(Wood, stretch.From, stretch.To, 2.9f).At(2.85f, 0, 0);
+        foreach ((int number, float z) in stretch.Scatter(10))
+        {
+            (number % 2 == 0 ? kit.Toadstool().Scaled(dice.Float(0.7f, 1)) : Pumpkin(kit)).At(2.55f, 0, z);
+        }
+
+        if (stretch.OnLeft || stretch.Length < 15)
+        {
+            Woods(kit, stretch);
+        }
+        else
+        {
+            Lake(kit, stretch);
+        }
+
+        Lawn(kit, stretch);
+    }
+
+    public override void Gate(MeshKit kit)
+    {
+        kit.Group(_ =>
+        {
+            kit.RoundedBox(Stone.Darker(0.15f), 1, 1.1f, 1, 0.2f).On(0, 0, 0);
+            kit.Post(Bark, 0.3f, 5, 7);
+            kit.Box(Wood, 0.22f, 1.7f, 0.22f).Roll(42).At(-0.6f, 4.1f, 0);
+            Pumpkin(kit).Scaled(1.6f).At(0.1f, 0, -1);
+        }).At(3.1f, 0, 0).Mirrored();
+        kit.Extrude(Wood, [(-3.6f, 4.6f), (-3.6f, 5), (0, 6.3f), (3.6f, 5), (3.6f, 4.6f)], 0.5f);
+        kit.Extrude(Leaves[1], [(0, 6.2f), (0, 6.65f), (4.3f, 5.05f), (4.3f, 4.65f)], 1.8f, 0.08f).Mirrored();
+        kit.Flat(Cream, Outlines.Circle(0.6f, 12)).At(0, 5.35f, -0.27f);
+        kit.Flat(Orange, Outlines.Star(0.5f, 0.26f, 7)).At(0, 5.35f, -0.3f);
+    }
+
+    protected override void MarkLanes(MeshKit kit, Stretch stretch)
+    {
+        foreach ((int _, float z, float _) in stretch.Steps(1.6f))
+        {
+            kit.Patch(Path.Sunlit(0.55f), Outlines.Circle(1, 5)).Scaled(0.085f, 1, 0.42f).At(0.75f, FirstCoat, z).Mirrored();
+        }
+    }
+
+    private static Shape Pumpkin(MeshKit kit) => kit.Group(_ =>
+    {
+        kit.Ellipsoid(Orange.Darker(0.1f), 0.27f, 0.2f, 0.27f, 7).Gradient(Orange.Sunlit(0.2f)).On(0, -0.03f, 0);
+        kit.Post(Leaf, 0.04f, 0.46f, 3);
+    });
+
+    private void Woods(MeshKit kit, Stretch stretch)
+    {
+        Dice dice = stretch.Dice;
+        int turn = dice.Int(0, 6);
+        foreach ((int number, float z) in stretch.Scatter(5))
+        {
+            Shape tree = number == 5 && turn % 2 == 0 ? kit.Cabin().Scaled(0.8f).At(1, 0, 0)
+                : number % 3 == 1 ? kit.Fir(Needles).At(0.6f, 0, 0)
+                : kit.BroadTree(Leaves.Cycle(turn + number / 2), number % 2 == 0 ? Bark : Cream);
+            tree.Scaled(dice.Float(1, 1.35f)).At(dice.Float(4, 5.4f), 0, z);
+        }
+
+        Distance(kit, stretch, 7.5f);
+    }
+
+    private void Lake(MeshKit kit, Stretch stretch)
+    {
+        Dice dice = stretch.Dice;
+        (float middle, float reach) = ((Shore + FarShore) / 2, (FarShore - Shore) / 2);
+        var outline = Outlines.Softened([(-1, -1), (-1, 1), (1, 1), (1, -1)], 2, 0.2f);
+        kit.Patch(Cream, outline).Scaled(reach + 0.35f, 1, stretch.Length / 2).At(middle, FirstCoat, stretch.Middle);
+        kit.Patch(Water, outline).Scaled(reach, 1, stretch.Length / 2 - 0.6f).At(middle, SecondCoat, stretch.Middle);
+        foreach ((int _, float z) in (stretch with { From = stretch.From + 4, To = stretch.To - 4 }).Scatter(3))
+        {
+            kit.Floor(Water.Lighter(0.55f), dice.Float(0.6f, 1.3f), 0.35f).At(dice.Float(5.2f, 10), 0, z);
+            kit.Tuft(Needles).Scaled(1.4f, 2.6f, 1).At(dice.Float(3.6f, 4.3f), 0, z);
+        }
+
+        kit.SailingBoat(dice.Pick(Brights)).At(dice.Float(6.5f, 8), -0.05f, stretch.Middle);
+        kit.BroadTree(dice.Pick(Leaves), Cream).Scaled(1.15f).At(4.2f, 0, stretch.From + 1);
+        if (dice.Int(0, 2) == 0)
+        {
+            kit.Windmill().At(FarShore + 1, 0, stretch.To - 2);
+        }
+
+        Distance(kit, stretch, FarShore + 1);
+    }
+}

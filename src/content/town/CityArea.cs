@@ -1,0 +1,95 @@
+using static Tumbleway.Content.Markings;
+using static Tumbleway.Content.TownColours;
+
+namespace Tumbleway.Content;
+
+/// <summary>What the two cities share: a road between pavements and rows of buildings.</summary>
+internal abstract class CityArea : Area
+{
+    protected const float Kerb = 0.12f;
+
+    private const float KerbWidth = 0.22f;
+    private const float Frontage = 4.5f;
+    private const float Setback = 1.1f;
+    private const float PlotWidth = 5.7f;
+
+    protected abstract Colour Road { get; }
+
+    protected abstract Colour Lines { get; }
+
+    protected abstract Colour Paving { get; }
+
+    public override void Track(MeshKit kit, Stretch stretch)
+    {
+        (float from, float to) = (stretch.From, stretch.To);
+        kit.Strip(Road.Lighter(0.05f), -0.75f, 0.75f, from, to, TrackLevel);
+        kit.Strip(Road, 0.75f, 2.2f, from, to, TrackLevel).Mirrored();
+        kit.Strip(Road.Darker(0.14f), 2.2f, TrackEdge, from, to, TrackLevel).Mirrored();
+        foreach ((int _, float z, float _) in stretch.Steps(4))
+        {
+            kit.Strip(Lines, 0.705f, 0.795f, z - 1.1f, z + 1.1f, SecondCoat).Mirrored();
+        }
+
+        MarkRoad(kit, stretch);
+    }
+
+    public override void Side(MeshKit kit, Stretch stretch)
+    {
+        kit.Group(_ => Furnish(kit, stretch)).At(0, Kerb, 0);
+        int style = stretch.Dice.Int(0, 60);
+        foreach ((int number, float z, float width) in stretch.Steps(PlotWidth))
+        {
+            float front = Frontage + number % 2 * Setback;
+            Building(kit, width - 0.1f, style + number).Yaw(90).At(front, Kerb, z);
+            if (stretch.OnLeft && number % 2 == 0)
+            {
+                kit.Strip(Shadow, TrackEdge, front, z - 2, z + 2.6f, Kerb + ShadowLevel);
+                kit.Patch(Shadow, [(TrackEdge, -2), (1.6f, -1.4f), (0.95f, 1), (1.6f, 3), (TrackEdge, 2.6f)])
+                    .At(0, ShadowLevel / 2, z);
+            }
+        }
+
+        Pavement(kit, stretch);
+    }
+
+    public override void Crossing(MeshKit kit, Dice dice)
+    {
+        kit.TrafficLight().At(2.9f, Kerb, -CrossingEdge - 0.4f);
+        kit.Car(dice.Pick(Brights)).At(4.6f, 0, dice.Float(-1, 2));
+        kit.Strip(Snow, 0.15f, 0.6f, -3.8f, -1.6f, SecondCoat).Repeated(3, 0.75f, 0, 0).MirroredInDepth();
+        kit.Strip(Road, 0, LandEdge, -CrossingEdge, CrossingEdge, TrackLevel);
+    }
+
+    public override void Waterfront(MeshKit kit, Dice dice)
+    {
+        int style = dice.Int(0, 60);
+        for (int i = 0; i < 2; i++)
+        {
+            Building(kit, PlotWidth, style + i).Scaled(-1, 1, 1).At(12 + PlotWidth * i, Kerb, 0.6f);
+        }
+
+        kit.Window(1, 1).At(6.6f, 1.3f, 0.04f).Repeated(2, 1.4f, 0, 0).Repeated(2, 0, 1.75f, 0);
+    }
+
+    /// <summary>The kerb, the slabs and the ground behind them.</summary>
+    public void Pavement(MeshKit kit, Stretch stretch)
+    {
+        const float Inner = TrackEdge + KerbWidth;
+        const float Slab = 0.95f;
+        kit.Box(Cream, KerbWidth, 0.3f, stretch.Length).At(TrackEdge + KerbWidth / 2, Kerb - 0.15f, stretch.Middle);
+        kit.Panel(Cream, LandEdge - Inner, 0.3f).At((LandEdge + Inner) / 2, Kerb - 0.15f, stretch.From);
+        foreach ((int number, float z, float length) in stretch.Steps(2))
+        {
+            float x = Inner + number % 2 * Slab;
+            kit.Strip(Paving.Lighter(0.3f), x, x + Slab, z - length / 2, z + length / 2, Kerb - 0.005f);
+        }
+
+        kit.Strip(Paving, Inner, LandEdge, stretch.From, stretch.To, Kerb - 0.012f);
+    }
+
+    protected abstract Shape Building(MeshKit kit, float width, int style);
+
+    protected abstract void Furnish(MeshKit kit, Stretch stretch);
+
+    protected abstract void MarkRoad(MeshKit kit, Stretch stretch);
+}

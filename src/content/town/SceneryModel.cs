@@ -1,0 +1,60 @@
+namespace Tumbleway.Content;
+
+/// <summary>A model that carries its own shadows: whatever is painted see-through is drawn apart, blended and unlit.</summary>
+internal sealed class SceneryModel
+{
+    private static readonly Material Blended = new() { Blending = Blending.Alpha, Lit = false };
+
+    private readonly Mesh solid;
+    private readonly Mesh shadows;
+
+    /// <param name="model">Builds the model, when it is first drawn.</param>
+    /// <param name="canBeSeen">Given a triangle's centre and facing, whether it is worth keeping.</param>
+    public SceneryModel(Action<MeshKit> model, Func<Vector3, Vector3, bool>? canBeSeen = null)
+    {
+        var both = new Lazy<(MeshData Solid, MeshData Shadows)>(() =>
+        {
+            MeshData whole = MeshKit.Bake(model);
+            return (Sift(whole, opaque: true, canBeSeen), Sift(whole, opaque: false, canBeSeen));
+        });
+        solid = new Mesh(() => both.Value.Solid);
+        shadows = new Mesh(() => both.Value.Shadows);
+    }
+
+    public SceneObject Build() => new("Model")
+    {
+        Components = [new MeshView(solid)],
+        Children = [new SceneObject("Shadows") { Components = [new MeshView(shadows, Blended)] }],
+    };
+
+    private static MeshData Sift(MeshData whole, bool opaque, Func<Vector3, Vector3, bool>? canBeSeen)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        Dictionary<int, int> renumbered = [];
+        for (int i = 0; i < whole.Indices.Length; i += 3)
+        {
+            Vertex first = whole.Vertices[whole.Indices[i]];
+            Vector3 a = first.Position;
+            Vector3 b = whole.Vertices[whole.Indices[i + 1]].Position;
+            Vector3 c = whole.Vertices[whole.Indices[i + 2]].Position;
+            if (first.Colour.A > 0.99f != opaque
+                || canBeSeen?.Invoke((a + b + c) / 3, Vector3.Cross(b - a, c - a)) == false)
+            {
+                continue;
+            }
+
+            foreach (int corner in whole.Indices.AsSpan(i, 3))
+            {
+                if (renumbered.TryAdd(corner, vertices.Count))
+                {
+                    vertices.Add(whole.Vertices[corner]);
+                }
+
+                indices.Add(renumbered[corner]);
+            }
+        }
+
+        return new MeshData([.. vertices], [.. indices]);
+    }
+}
