@@ -18,16 +18,20 @@ public sealed class Display : IDisposable
 
     public Display(WindowSize? size = null)
     {
+        Pictures.WarmUp();
         Window = new GameWindow(size);
         gl = Window.Gl;
         mostSamples = Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
         Scene = new SceneRenderer(gl);
+        Overlay = new CanvasRenderer(gl, Scene);
         Refit();
     }
 
     public GameWindow Window { get; }
 
     public SceneRenderer Scene { get; }
+
+    public CanvasRenderer Overlay { get; }
 
     /// <summary>Gives the window the shape that the game asks for, and tells the game the size that it got.</summary>
     public void Refit()
@@ -38,12 +42,12 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Draws the scene as it stands and shows it in the window.</summary>
-    public void Draw() => Window.Show(Render());
+    public void Draw() => Window.Show(Render(withCanvas: true));
 
     /// <summary>A picture of the scene as it stands, at the size of the <see cref="Screen"/>.</summary>
     public SKBitmap Capture(bool withCanvas = true)
     {
-        Surface drawn = Render();
+        Surface drawn = Render(withCanvas);
         using var flat = new Surface(gl, drawn.Width, drawn.Height);
         drawn.CopyTo(flat);
         byte[] pixels = flat.Read();
@@ -69,13 +73,22 @@ public sealed class Display : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Dispose() => Window.Dispose();
+    public void Dispose()
+    {
+        Overlay.Dispose();
+        Window.Dispose();
+    }
 
-    private Surface Render()
+    private Surface Render(bool withCanvas)
     {
         Surface surface = Surface.Ensure(
             ref frame, gl, Screen.Width, Screen.Height, Quality.Multisampling ? mostSamples : 0);
-        Scene.Draw(surface, covered: false);
+        Scene.Draw(surface, covered: withCanvas && Overlay.Prepare(surface.Width, surface.Height));
+        if (withCanvas)
+        {
+            Overlay.Draw();
+        }
+
         return surface;
     }
 }

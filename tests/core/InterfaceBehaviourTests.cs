@@ -41,9 +41,10 @@ public class InterfaceBehaviourTests
     public void ABounceSwellsShrinksRestsAndFreezesWhenDisabled() => Fresh.Run(() =>
     {
         using var player = Player.InEmptyScene();
+        player.FrameSeconds = 0.002f;
         var bounce = new ScaleBounce();
         SceneObject thing = Scenes.Add(new SceneObject { Components = [bounce] });
-        foreach ((float seconds, float scale) in new[] { (0.19f, 1.7f), (0.2f, 1.2f), (0.6f, 1.5f), (0.72f, 1.7f) })
+        foreach ((float seconds, float scale) in new[] { (0.2f, 1.7f), (0.2f, 1.2f), (0.6f, 1.5f), (0.7f, 1.7f) })
         {
             player.Wait(seconds);
             Assert.Equal(scale, thing.LocalScale.X, 0.06f);

@@ -3,6 +3,9 @@ namespace Tumbleway.Engine;
 /// <summary>A control that follows a touch from the moment it lands.</summary>
 internal interface IPressable
 {
+    /// <summary>When false it is only for show, and a control above it gets its touches.</summary>
+    bool TakesPresses => true;
+
     /// <summary>Whether it holds on to a moving touch that something draggable above it would otherwise take.</summary>
     bool KeepsDrags => false;
 

@@ -37,9 +37,11 @@ public class Slider : Box, IPressable
     /// <summary>Becomes a child, centred on the value.</summary>
     public Widget? Handle { get; init => Adopt(field = value); }
 
-    bool IPressable.KeepsDrags => Interactable;
+    bool IPressable.TakesPresses => Interactable;
 
-    private protected override bool IsSolid => true;
+    bool IPressable.KeepsDrags => true;
+
+    private protected override bool IsSolid => Interactable || base.IsSolid;
 
     void IPressable.Hold(Vector2 point, bool inside)
     {

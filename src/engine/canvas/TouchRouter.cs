@@ -63,7 +63,7 @@ internal sealed class TouchRouter : Component
     {
         Finish(null);
         touched = WidgetAt(point);
-        pressed = touched?.FindAbove<IPressable>();
+        pressed = touched?.Control;
         drag = new Drag(point, point, Vector2.Zero);
 
         // A touch that catches a list in flight only stops it: the row under the finger was not aimed at.
@@ -88,7 +88,7 @@ internal sealed class TouchRouter : Component
         }
 
         dragged?.OnDrag(drag);
-        pressed?.Hold(drag.Point, WidgetAt(drag.Point)?.FindAbove<IPressable>() == pressed);
+        pressed?.Hold(drag.Point, WidgetAt(drag.Point)?.Control == pressed);
     }
 
     /// <summary>Ends the touch over a widget, or over none if it was called off.</summary>
@@ -97,7 +97,7 @@ internal sealed class TouchRouter : Component
         // Cleared first, since a handler may throw or switch the router off.
         (IPressable? control, IDraggable? carried) = (pressed, dragged);
         (touched, pressed, dragged) = (null, null, null);
-        control?.Release(under?.FindAbove<IPressable>() == control);
+        control?.Release(under?.Control == control);
         if (carried is not null)
         {
             under?.FindAbove<IDropTarget>()?.OnDrop(carried);

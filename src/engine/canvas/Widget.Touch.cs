@@ -23,6 +23,10 @@ public partial class Widget
     /// <summary>How far outside its rectangle the widget still takes a touch.</summary>
     public float TouchMargin { get; set; }
 
+    /// <summary>The control that a touch on this widget presses.</summary>
+    internal IPressable? Control =>
+        this is IPressable { TakesPresses: true } self ? self : Parent?.FindAbove<Widget>()?.Control;
+
     private protected virtual bool IsSolid => false;
 
     /// <summary>A pixel of the screen where a touch would reach this widget; none if it is hidden or covered.</summary>
@@ -74,5 +78,5 @@ public partial class Widget
 
     private bool IsReachedAt(Vector2 point) =>
         Canvas.WidgetAt(point) is { } hit && hit.IsWithin(this)
-        && (this is not IPressable control || hit.FindAbove<IPressable>() == control);
+        && (Control != this || hit.Control == this);
 }
