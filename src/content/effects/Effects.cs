@@ -6,6 +6,7 @@ namespace Tumbleway.Content;
 public static partial class Effects
 {
     private const float BubbleRadius = 1.9f;
+    private const float OrbitSeconds = 1.8f;
     private const float RainbowRadius = 6.4f;
     private const float RainbowBand = 0.42f;
 
@@ -28,7 +29,7 @@ public static partial class Effects
     // Clear in the middle and coloured at the rim, as the camera sees it from behind and a little above.
     private static readonly Mesh Bubble = MeshKit.Build(kit => kit.Dome(White, 1, 30)
         .Painted((point, _) => Hue(MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f)
-            .Lighter(0.15f + 0.6f * point.Y).WithAlpha(0.06f + 0.85f * Curves.Ease(0.8f, 0.2f, point.Y)))
+            .Lighter(0.7f * point.Y * point.Y).WithAlpha(0.08f + 0.85f * Curves.Ease(0.9f, 0.3f, point.Y)))
         .Scaled(BubbleRadius).Pitch(-90));
 
     private static readonly Mesh Arch = MeshKit.Build(kit =>
@@ -66,7 +67,7 @@ public static partial class Effects
 
     public static Template ScoreDoubler { get; } = new("Score doubler", () => new()
     {
-        Children = [Spinning(new(0, 360, 0), 1.8f, Orbiting(-1), Orbiting(1))],
+        Children = [Spinning(new(0, 360, 0), OrbitSeconds, Orbiting(-1), Orbiting(1))],
     });
 
     public static void Register() => Array.ForEach(
@@ -87,8 +88,9 @@ public static partial class Effects
 
     private static SceneObject Orbiting(float side)
     {
-        SceneObject badge = Prizes.Show(Badges.TimesTwo);
-        (badge.LocalPosition, badge.LocalScale) = (new(0, 1, 1.3f * side), new(0.5f));
+        // Spinning against the orbit keeps the badge readable.
+        SceneObject badge = Spinning(new(0, -360, 0), OrbitSeconds, Prizes.Show(Badges.TimesTwo));
+        (badge.LocalPosition, badge.LocalScale) = (new(0, 1, 1.35f * side), new(0.58f));
         return badge;
     }
 

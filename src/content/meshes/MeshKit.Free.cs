@@ -17,7 +17,7 @@ public sealed partial class MeshKit
         sides = SidesOr(sides);
         Vector3[] points = Curves.Points(path);
         int last = points.Length - 1;
-        int capSteps = Math.Max(1, sides / 4);
+        int capSteps = Math.Max(1, (sides + 1) / 3);
         Vector3 across = default;
         for (int i = 0; i <= last; i++)
         {

@@ -9,6 +9,7 @@ internal static class Paints
     public static readonly Colour Blush = Colour.Hex(0xFF8FA8);
     public static readonly Colour Red = Colour.Hex(0xF2473F);
     public static readonly Colour Orange = Colour.Hex(0xFF9427);
+    public static readonly Colour Amber = Colour.Hex(0xF59A23);
     public static readonly Colour Gold = Palette.Coin;
     public static readonly Colour Lemon = Colour.Hex(0xFFEB70);
     public static readonly Colour Green = Palette.Go;
@@ -25,8 +26,10 @@ internal static class Paints
     /// <summary>A paw print of radius 1, facing -z.</summary>
     public static Shape PawPrint(this MeshKit kit, Colour colour, int sides = 10) => kit.Group(_ =>
     {
-        kit.Oval(colour, 0.56f, 0.46f, sides).At(0, -0.38f, 0);
-        kit.Oval(colour, 0.25f, 0.32f, sides).At(0, 0.6f, 0);
-        kit.Oval(colour, 0.23f, 0.3f, sides).Roll(-28).At(0.62f, 0.3f, 0).Mirrored();
+        Pad(0.56f, 0.46f).At(0, -0.38f, 0);
+        Pad(0.25f, 0.32f).At(0, 0.6f, 0);
+        Pad(0.23f, 0.3f).Roll(-28).At(0.62f, 0.3f, 0).Mirrored();
+
+        Shape Pad(float x, float y) => kit.Flat(colour, Outlines.Circle(1, sides)).Scaled(x, y, 1);
     });
 }

@@ -15,7 +15,7 @@ internal static class PetBody
         kit.Ellipsoid(look.Fur, 0.16f * look.Girth, 0.155f, 0.25f, 14)
             .Painted((point, fur) => Colour.Lerp(fur, look.Pale, Curves.Ease(0.1f, 0.22f, point.Z - 0.6f * point.Y)))
             .Pitch(-16).At(0, 0, -0.01f);
-        kit.Torus(look.Suit, 0.135f, 0.034f, 14).Scaled(look.Girth, 1, 1).Pitch(28).At(0, 0.105f, 0.13f);
+        kit.Torus(look.Suit, 0.135f, 0.034f, 18, 8).Scaled(look.Girth, 1, 1).Pitch(28).At(0, 0.105f, 0.13f);
         kit.Group(_ =>
         {
             kit.Ellipsoid(Gold, 0.056f, 0.056f, 0.02f, 12);
@@ -25,13 +25,13 @@ internal static class PetBody
 
     public static void Foreleg(MeshKit kit, PetLook look)
     {
-        kit.Tube(look.Fur, t => 0.064f - 0.01f * t, [(0, 0, 0), (0, -0.18f, 0)], 10);
+        kit.Tube(look.Fur, t => 0.068f - 0.014f * t, [(0, -0.01f, -0.015f), (0, -0.17f, 0)], 10);
         Paw(kit, look, 1);
     }
 
     public static void HindLeg(MeshKit kit, PetLook look)
     {
-        kit.Tube(look.Fur, t => 0.092f - 0.04f * t, [(0, -0.01f, 0.01f), (0, -0.09f, 0), (0, -0.18f, -0.01f)], 10);
+        kit.Tube(look.Fur, t => 0.092f - 0.04f * t, [(0, -0.01f, 0.01f), (0, -0.09f, 0), (0, -0.17f, -0.005f)], 10);
         Paw(kit, look, 1.1f);
     }
 
@@ -49,8 +49,8 @@ internal static class PetBody
 
         Vector3 Cloth(float across, float along)
         {
-            float spread = (0.12f + 0.17f * MathF.Sin(1.5f * along)) * float.Lerp(1, look.Girth, 0.7f);
-            float drape = (0.075f + 0.035f * along) * across * across;
+            float spread = (0.12f + 0.19f * MathF.Sin(1.5f * along)) * float.Lerp(1, look.Girth, 0.7f);
+            float drape = (0.075f + 0.06f * along) * across * across;
             float ripple = RippleHeight * along * (0.35f + across * across)
                 * MathF.Sin(MathF.Tau * (0.9f * along - moment) + 1.8f * across);
             return new Vector3(
@@ -60,8 +60,8 @@ internal static class PetBody
 
     private static void Paw(MeshKit kit, PetLook look, float size) => kit.Group(_ =>
     {
-        kit.Ellipsoid(look.Pale, 0.07f, 0.056f, 0.084f, 10)
-            .Warped(point => point with { Y = point.Y < 0 ? point.Y * 0.6f : point.Y });
-        kit.PawPrint(Blush, 7).Scaled(0.05f).Pitch(-90).Scaled(1, 1, -1).At(0, -0.035f, 0);
+        kit.Ellipsoid(look.Pale, 0.07f, 0.056f, 0.084f, 14)
+            .Warped(point => point with { Y = point.Y < 0 ? -0.033f * MathF.Tanh(-point.Y / 0.022f) : point.Y });
+        kit.PawPrint(Blush, 7).Scaled(0.05f).Pitch(-90).Scaled(1, 1, -1).At(0, -0.034f, 0);
     }).Scaled(size).On(0, -LegLength, 0.018f);
 }

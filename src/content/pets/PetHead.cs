@@ -21,7 +21,7 @@ internal static class PetHead
 
     public static void Skull(MeshKit kit, PetLook look)
     {
-        kit.Ball(look.Fur, 1, 22).Warped(point => Shaped(look, point))
+        kit.Ball(look.Fur, 1, 26).Warped(point => Shaped(look, point))
             .Painted((point, fur) => Colour.Lerp(fur, look.Pale, Curves.Ease(0.1f, 0.3f, point.Z - point.Y - 0.12f)));
         OnFace(kit, look, _ =>
         {
@@ -42,11 +42,11 @@ internal static class PetHead
     {
         kit.Group(_ =>
         {
-            kit.Oval(Ink, 0.069f, 0.079f, 18).At(0, 0.003f, 4 * Coat);
-            kit.Oval(White, 0.062f, 0.07f, 18).At(0, 0, 5 * Coat);
-            kit.Oval(look.Iris.Lighter(0.2f), 0.049f, 0.058f, 16).Gradient(look.Iris.Darker(0.6f))
-                .At(-0.008f, -0.002f, 6 * Coat);
-            kit.Oval(Ink, 0.033f, 0.041f).At(-0.009f, 0.002f, 7 * Coat);
+            kit.Oval(Ink, 0.069f, 0.079f, 20).At(0, 0.003f, 4 * Coat);
+            kit.Oval(White, 0.062f, 0.07f, 20).At(0, 0, 5 * Coat);
+            kit.Oval(look.Iris.Lighter(0.2f), 0.053f, 0.063f, 18).Gradient(look.Iris.Darker(0.6f))
+                .At(-0.007f, 0.001f, 6 * Coat);
+            kit.Oval(Ink, 0.038f, 0.047f, 16).At(-0.009f, 0.002f, 7 * Coat);
             if (look.HasLashes)
             {
                 kit.Flat(Ink, [(0.06f, -0.012f), (0.1f, 0.012f), (0.06f, 0.012f)]).Roll(14).At(0, 0, 4 * Coat)

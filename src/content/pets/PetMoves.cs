@@ -32,7 +32,7 @@ internal static class PetMoves
         Body = new(-12, 0, 0),
         Reach = 0.1f,
         Head = new(6, 0, 0),
-        Ears = new(15, 22),
+        Ears = new(15, 14),
         Tail = new(8, 0, 0),
         Cape = new(10, 0, 0),
         Forelegs = new(-70, 48, 0),
@@ -56,9 +56,9 @@ internal static class PetMoves
         Body = new(8, 0, 0),
         Stretch = 0.08f,
         Head = new(-8, 0, 0),
-        Ears = new(-5, 32),
+        Ears = new(-5, 20),
         Tail = new(28, 0, 0),
-        Cape = new(38, 0, 0),
+        Cape = new(44, 0, 0),
         Forelegs = new(-32, 22, 0),
         HindLegs = new(22, 28, 0),
     };
@@ -67,12 +67,12 @@ internal static class PetMoves
     {
         Shift = new(0, -0.1f, 0),
         Body = new(10, 0, 0),
-        Stretch = -0.2f,
+        Stretch = -0.15f,
         Reach = 0.12f,
         Head = new(-10, 0, 0),
-        Duck = 0.15f,
-        Ears = new(68, 5),
-        Tail = new(-28, 0, 0),
+        Duck = 0.14f,
+        Ears = new(42, 0),
+        Tail = new(-12, 0, 0),
         Forelegs = new(-92, 38, 0),
         HindLegs = new(72, 34, 0),
     };
@@ -81,13 +81,13 @@ internal static class PetMoves
     public static PetPose Run(float t) => new()
     {
         Shift = new(0, 0.045f + 0.06f * Wave(t), 0),
-        Body = new(-5 - 11 * Wave(t + 0.22f), 0, 2.5f * Wave(t + 0.1f)),
+        Body = new(-8 - 10 * Wave(t + 0.22f), 0, 2.5f * Wave(t + 0.1f)),
         Stretch = 0.06f * Wave(t + 0.1f),
         Reach = 0.09f * Wave(t),
-        Head = new(3 + 9 * Wave(t + 0.14f), 0, -2 * Wave(t)),
+        Head = new(6 + 8 * Wave(t + 0.14f), 0, -2 * Wave(t)),
         Ears = new(16 + 15 * Wave(t + 0.05f), 6 + 17 * Wave(t - 0.25f)),
         Tail = new(18 * Wave(t - 0.2f), 14 * Wave(t + 0.1f), 0),
-        Cape = new(9 + 10 * Wave(t - 0.1f), 0, 0),
+        Cape = new(5 + 5 * Wave(t + 0.05f), 0, 0),
         Forelegs = new(-8 - 56 * Wave(t - 0.06f), 5, 13 * Wave(t + 0.19f)),
         HindLegs = new(24 + 58 * Wave(t + 0.04f), 11, 13 * Wave(t + 0.29f)),
     };
@@ -144,7 +144,7 @@ internal static class PetMoves
             Body = new(24, 20 * Wave(2 * t), 20 * Wave(2 * t + 0.2f)),
             Stretch = -0.12f,
             Head = new(-16, 0, -22 * Wave(2 * t)),
-            Ears = new(-20, 35),
+            Ears = new(-20, 22),
             Tail = new(35, 0, 0),
             Cape = new(30, 0, 0),
             Forelegs = new(-30, 30, 50 * Wave(3 * t)),
@@ -156,7 +156,7 @@ internal static class PetMoves
     /// <summary>Flattens against the obstacle, flies back, and lands sitting, dazed and facing the player.</summary>
     public static PetPose Crash(float t)
     {
-        PetPose splat = Soar with { Shift = new(0, 0.1f, -0.1f), Reach = -0.45f, Stretch = 0.12f, Ears = new(-35, 30) };
+        PetPose splat = Soar with { Shift = new(0, 0.1f, -0.1f), Reach = -0.45f, Stretch = 0.12f, Ears = new(-35, -10) };
         PetPose thrown = Fall with { Shift = new(0, 0.55f, -0.55f), Body = new(-45, 95, 20) };
         var seated = new PetPose
         {
@@ -196,12 +196,12 @@ internal static class PetMoves
     {
         var standing = new PetPose
         {
-            Body = new(0, 16 + 4 * Wave(t), 1.5f * Wave(3 * t)),
+            Body = new(0, 22 + 4 * Wave(t), 1.5f * Wave(3 * t)),
             Stretch = 0.022f * Wave(6 * t),
-            Head = new(-3 + 2 * Wave(6 * t - 0.15f), -16 + 11 * Wave(t + 0.1f), 7 * Wave(2 * t)),
+            Head = new(-3 + 2 * Wave(6 * t - 0.15f), -22 + 8 * Wave(t - 0.1f), 7 * Wave(2 * t)),
             Ears = new(0, 5 * Wave(6 * t - 0.25f) + 16 * Hump(Curves.Ramp(0.2f, 0.24f, t))),
-            Tail = new(12, 26 * Wave(12 * t), 0),
-            Cape = new(12 + 4 * Wave(3 * t), 0, 0),
+            Tail = new(4, 12 + 26 * Wave(12 * t), 0),
+            Cape = new(3 + 3 * Wave(3 * t), 0, 0),
             Forelegs = new(0, 4, 0),
             HindLegs = new(0, 10, 0),
         };

@@ -4,11 +4,11 @@ namespace Tumbleway.Content;
 internal sealed class PetRig(PetLook look)
 {
     private const int CapeFrames = 20;
-    private const float OutlineWidth = 0.011f;
+    private const float OutlineWidth = 0.01f;
 
     // A pet is often lit from behind or stands in shade; a little glow keeps it bright.
-    private static readonly Material Outlined = new() { Outline = OutlineWidth, Glow = 0.3f, Gloss = 0.3f };
-    private static readonly Material Drawn = new() { Glow = 0.3f };
+    private static readonly Material Outlined = new() { Outline = OutlineWidth, Glow = 0.45f, Gloss = 0.3f };
+    private static readonly Material Drawn = new() { Glow = 0.45f };
     private static readonly Material Bright = new() { Glow = 0.8f };
 
     private static readonly Mesh Stars = MeshKit.Build(kit =>
@@ -52,7 +52,7 @@ internal sealed class PetRig(PetLook look)
         SceneObject body = Part("Trunk", trunk, new(0, PetBody.LegLength + 0.04f, 0), [
             new("Head") { LocalPosition = new(0, 0.16f, 0.13f), Children = [head] },
             cape,
-            Part("Tail", tail, new(0, -0.03f, -0.21f)),
+            Part("Tail", tail, new(0, 0.01f, -0.21f)),
             Part("Left foreleg", foreleg, new(-0.09f * look.Girth, -0.04f, 0.13f)),
             Part("Right foreleg", foreleg, new(0.09f * look.Girth, -0.04f, 0.13f)),
             Part("Left hind leg", hindLeg, new(-0.105f * look.Girth, -0.04f, -0.15f)),

@@ -28,14 +28,15 @@ public static partial class Pets
                 12)
             .Scaled(0.62f, 1, 1).Yaw(-25),
         Tail = (kit, look) => Tail(
-            kit, look.Fur, look.Pale, t => 0.036f + 0.024f * MathF.Sin(3.4f * t),
-            [(0, 0, 0), (0, 0.01f, -0.1f), (0, 0.08f, -0.18f), (0, 0.17f, -0.19f)]),
+            kit, look.Fur, look.Pale, t => 0.034f + 0.026f * MathF.Sin(3.4f * t * t),
+            [(0, 0, 0), (0.02f, 0, -0.13f), (0.1f, 0.07f, -0.23f), (0.16f, 0.2f, -0.23f)]),
         Features = (kit, look) =>
         {
-            kit.Ellipsoid(look.Pale, 0.066f, 0.05f, 0.075f, 12).At(0.04f, -0.098f, -0.005f).Mirrored();
+            kit.Ellipsoid(look.Pale, 0.066f, 0.05f, 0.075f, 14).At(0.04f, -0.098f, -0.005f).Mirrored();
             kit.Ellipsoid(Ink, 0.036f, 0.024f, 0.028f).At(0, -0.064f, -0.075f);
             kit.Ellipsoid(Blush, 0.03f, 0.04f, 0.014f, 8).Pitch(25).At(0, -0.172f, -0.035f);
-            Tuft(kit, look.Fur, 0.035f, 0.06f).At(-0.03f, 0.27f, 0).Repeated(2, 0.09f, 0.01f, 0.012f);
+            kit.Ellipsoid(look.Fur, 0.03f, 0.05f, 0.03f, 10).At(0, 0.035f, 0).Roll(-40)
+                .Copies(3, (curl, i) => curl.Roll(40 * i)).Pitch(-55).At(0, 0.225f, 0);
         },
         Markings = (kit, _) =>
         {
@@ -58,17 +59,17 @@ public static partial class Pets
         Size = 0.87f,
         MaskWings = 0.03f,
         HasLashes = true,
-        EarAngles = (27, 15),
+        EarAngles = (27, 19),
         Ear = (kit, look) => kit.Group(_ =>
         {
-            kit.Ellipsoid(look.Fur, 0.072f, 0.19f, 0.042f, 12);
+            kit.Ellipsoid(look.Fur, 0.072f, 0.19f, 0.042f, 16);
             kit.Ellipsoid(look.Pale, 0.04f, 0.135f, 0.025f, 8).At(0, 0.01f, 0.025f);
         }).At(0, 0.145f, 0).Warped(p => p with { X = p.X * (0.8f + p.Y) + 0.5f * p.Y * p.Y }),
         Tail = (kit, look) => kit.Group(_ =>
         {
-            kit.Ball(look.Pale, 0.075f);
-            kit.Ball(look.Pale, 0.045f, 7).At(0.05f, 0.01f, 0).Around(5).Pitch(-90);
-        }).At(0, 0, -0.1f),
+            kit.Ball(look.Pale, 0.08f);
+            kit.Ball(look.Pale, 0.05f, 8).At(0.055f, 0.01f, 0).Around(5).Pitch(-90);
+        }).At(0, 0, -0.13f),
         Features = (kit, look) =>
         {
             SmallMuzzle(kit, look, Colour.Hex(0xF0508C));
@@ -82,7 +83,7 @@ public static partial class Pets
     private static PetLook Greenjay() => new()
     {
         Name = "Greenjay",
-        Fur = Colour.Hex(0x454A68),
+        Fur = Colour.Hex(0x3F4460),
         Pale = Colour.Hex(0xC4CBE2),
         Suit = Colour.Hex(0x3FC846),
         Trim = Colour.Hex(0xE2FA6A),
@@ -167,7 +168,7 @@ public static partial class Pets
         Features = (kit, look) =>
         {
             SmallMuzzle(kit, look, Blush);
-            kit.Ellipsoid(look.Fur, 0.075f, 0.06f, 0.05f, 8).At(0.35f, -0.105f, 0).Repeated(2, -0.07f, -0.07f, 0.005f)
+            kit.Ellipsoid(look.Fur, 0.08f, 0.06f, 0.042f, 12).At(0.35f, -0.105f, 0).Repeated(2, -0.07f, -0.07f, 0.005f)
                 .Mirrored();
             kit.Extrude(Gold, Outlines.Softened(Outlines.Star(0.075f, 0.04f), 1, 0.15f), 0.03f, 0.009f)
                 .At(0, 0.175f, -0.014f);
@@ -181,16 +182,17 @@ public static partial class Pets
         MeshKit kit, Colour fur, Colour tip, Func<float, float> radius, (float X, float Y, float Z)[] path)
     {
         var end = new Vector3(path[^1].X, path[^1].Y, path[^1].Z);
-        return kit.Tube(fur, radius, Curves.Through(path, 4), 8)
+        return kit.Tube(fur, radius, Curves.Through(path, 4), 10)
             .Painted((point, _) => Colour.Lerp(fur, tip, Curves.Ease(0.11f, 0.07f, Vector3.Distance(point, end))));
     }
 
     private static void CatEar(MeshKit kit, Colour fur, Colour inside, float width, float height)
     {
-        (float, float)[] profile = [(1, -0.25f), (1, 0.1f), (0.75f, 0.5f), (0.34f, 0.86f), (0.15f, 0.97f), (0, 1)];
-        kit.Tube(fur, t => width * (1 - 0.82f * t * MathF.Sqrt(t)), Curves.Sample(4, t => new(0, t * height * 0.9f, 0)))
-            .Scaled(1, 1, 0.55f);
-        kit.Lathe(inside, profile, 8).Scaled(width * 0.58f, height * 0.72f, 0.024f).Pitch(-9).At(0, 0.012f, 0.04f);
+        Point(fur).Scaled(1, 1, 0.5f);
+        Point(inside).Scaled(0.6f, 0.72f, 0.3f).Pitch(-7).At(0, 0.02f, 0.034f);
+
+        Shape Point(Colour colour) => kit.Tube(
+            colour, t => width * (1 - 0.82f * t * MathF.Sqrt(t)), Curves.Sample(4, t => new(0, 0.9f * height * t, 0)));
     }
 
     /// <summary>A lick of fur standing out of the face.</summary>
@@ -199,7 +201,7 @@ public static partial class Pets
 
     private static void SmallMuzzle(MeshKit kit, PetLook look, Colour nose)
     {
-        kit.Ellipsoid(look.Pale, 0.05f, 0.037f, 0.04f).At(0.036f, -0.094f, -0.003f).Mirrored();
+        kit.Ellipsoid(look.Pale, 0.05f, 0.037f, 0.04f, 12).At(0.036f, -0.094f, -0.003f).Mirrored();
         kit.Ellipsoid(nose, 0.024f, 0.017f, 0.018f, 8).Warped(p => p with { X = p.X * (1 + 25 * p.Y) })
             .At(0, -0.066f, -0.036f);
     }

@@ -5,10 +5,10 @@ namespace Tumbleway.Content;
 /// <summary>The models of coins and power-ups on the track: centred, about one unit across, their front towards -z.</summary>
 internal static class Badges
 {
-    public static Mesh Coin { get; } = MeshKit.Build(kit => TrackCoin(kit, Gold, Colour.Hex(0xF59E14), Lemon));
+    public static Mesh Coin { get; } = MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xFFAA14), Colour.Hex(0xFFDC45), Amber));
 
     public static Mesh SpecialCoin { get; } =
-        MeshKit.Build(kit => TrackCoin(kit, Magenta.Lighter(0.25f), Colour.Hex(0xB53BD6), White));
+        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xC93BDB), Magenta.Lighter(0.3f), White));
 
     public static Mesh Magnet { get; } = MeshKit.Build(kit => Horseshoe(kit).Roll(-18));
 
@@ -24,11 +24,11 @@ internal static class Badges
         }).At(0, 0, -0.11f).Around(2);
     });
 
-    /// <summary>An arrow on a spring.</summary>
+    /// <summary>Two arrows on a spring.</summary>
     public static Mesh DoubleJump { get; } = MeshKit.Build(kit =>
     {
         (float, float)[] chevron = [(0, 0.26f), (0.44f, -0.1f), (0.3f, -0.26f), (0, -0.03f), (-0.3f, -0.26f), (-0.44f, -0.1f)];
-        kit.Extrude(Green, Outlines.Softened(chevron, 1, 0.12f), 0.2f, 0.04f).Gradient(Colour.Hex(0xC8FA5A))
+        kit.Extrude(Green, Outlines.Softened(chevron, 2, 0.2f), 0.2f, 0.03f).Gradient(Colour.Hex(0xC8FA5A))
             .At(0, 0.03f, 0).Repeated(2, 0, 0.32f, 0);
         kit.Tube(Steel, 0.036f, Curves.Sample(26, t =>
             new Vector3(0.17f * MathF.Sin(16 * t), -0.1f - 0.4f * t, 0.15f * MathF.Cos(16 * t))), 5);
@@ -49,7 +49,7 @@ internal static class Badges
     });
 
     public static Mesh Bolt { get; } = MeshKit.Build(kit =>
-        kit.Extrude(Orange, Outlines.Softened(Outlines.Bolt(0.58f), 1, 0.1f), 0.18f, 0.03f).Gradient(Lemon));
+        kit.Extrude(Orange, Outlines.Softened(Outlines.Bolt(0.62f), 2, 0.12f), 0.18f, 0.03f).Gradient(Lemon));
 
     public static Mesh Bone { get; } = MeshKit.Build(kit => kit.Group(_ =>
     {
@@ -79,16 +79,16 @@ internal static class Badges
         kit.RoundedBox(Steel, 0.3f, 0.25f, 0.28f, 0.06f, 2).At(0.32f, 0.35f, 0).Mirrored();
     });
 
-    /// <summary>A hundred of these are in view at once, so it has about as many triangles, and no outline.</summary>
+    /// <summary>A hundred of these are in view at once, so it has few triangles and no outline.</summary>
     private static void TrackCoin(MeshKit kit, Colour rim, Colour face, Colour stamp)
     {
-        const int Sides = 12;
+        const int Sides = 14;
         kit.Lathe(rim, [(0.4f, -0.09f), (0.5f, -0.045f), (0.5f, 0.045f), (0.4f, 0.09f)], Sides).Pitch(90)
-            .Gradient(rim.Lighter(0.3f));
+            .Gradient(Colour.Lerp(rim, face, 0.5f));
         kit.Group(_ =>
         {
             kit.Oval(face, 0.4f, 0.4f, Sides).Roll(180).At(0, 0, -0.09f);
-            kit.Flat(stamp, Outlines.Star(0.31f, 0.15f)).At(0, 0, -0.105f);
+            kit.PawPrint(stamp, 6).Scaled(0.32f).At(0, 0, -0.105f);
         }).Around(2);
     }
 }

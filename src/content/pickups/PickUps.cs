@@ -9,7 +9,7 @@ public static class PickUps
     private const float BadgeSize = 0.72f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
-    private static readonly Material CoinShine = new() { Glow = 0.65f };
+    private static readonly Material CoinShine = new() { Glow = 0.7f, Gloss = 0.6f };
     private static readonly Mesh Square = MeshKit.Build(kit => kit.Panel(White, 1, 1));
 
     // Swaying, not spinning, keeps a pick-up's face towards the player.

@@ -9,7 +9,7 @@ public static class CastSheets
     private const int PosesPerClip = 6;
 
     private static readonly string[] Moves = ["run", "jump1", "jump2", "slide1", "slide2", "stumble", "crash1"];
-    private static readonly Vector3 Behind = new(0, 1.35f, -2.6f);
+    private static readonly Vector3 Behind = new(0, 1.35f, -2.8f);
     private static readonly Vector3 Beside = new(2.7f, 0.9f, -0.2f);
 
     public static Command Create()
