@@ -5,6 +5,7 @@ public static class MainScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        return [];
+        var camera = new SceneObject("Main Camera") { Components = [new Camera { IsMain = true }] };
+        return [camera, SoundScene.Build(camera)];
     }
 }

@@ -1,0 +1,64 @@
+using static Tumbleway.Content.Instruments;
+using static Tumbleway.Content.Signal;
+
+namespace Tumbleway.Content;
+
+/// <summary>A sunny morning outside the house: a breeze, birds, slow traffic and a neighbour's music box.</summary>
+internal static class StreetAmbience
+{
+    public const float Seconds = 32;
+
+    private const float Gust = 4;
+    private const float MusicBoxStep = 0.5f;
+
+    // The run tune's chorus, half remembered.
+    private const string MusicBox =
+        "A5 .  .  A5 .  .  G5 A5 | B5 .  G5 .  D5 .  .  .  | G5 .  .  G5 .  .  E5 G5 | C6 .  A5 .  E5 .  .  .  |" +
+        "A5 .  .  A5 .  .  G5 A5 | B5 .  C6 .  D6 .  .  .  | C6 .  .  G5 .  .  E5 G5 | C6 .  .  .  .  .  .  .  |";
+
+    private const string Accompaniment =
+        "F3 .  C4 .  A4 .  C4 .  | G3 .  D4 .  B4 .  D4 .  | E3 .  B3 .  G4 .  B3 .  | A3 .  E4 .  C5 .  E4 .  |" +
+        "F3 .  C4 .  A4 .  C4 .  | G3 .  D4 .  B4 .  D4 .  | C4 .  G4 .  E4 .  G4 .  | C4 .  E4 .  G4 .  .  .  |";
+
+    public static void Perform(Tape tape)
+    {
+        tape.Play(Bell, MusicBox, MusicBoxStep, level: 0.3f, pan: -0.25f)
+            .Play(Marimba, Accompaniment, MusicBoxStep, level: 0.3f, pan: 0.2f)
+            .Scatter(13, 0, Seconds, (at, dice) => Birdsong(tape, at, dice))
+            .Play(Chime, "G6 G6 G6 G6 . . G6 G6 G6 G6 G6", 0.045f, 14.6f, 0.1f, 0.7f)
+            .Chord(Horn, "E4 G4", 0.1f, 22.7f, 0.035f)
+            .Chord(Horn, "E4 G4", 0.2f, 22.9f, 0.035f)
+            .Room(0.5f);
+        CarPasses(tape, 5, 0.8f);
+        CarPasses(tape, 20, -0.8f);
+
+        // Each gust overlaps the next by half, so the air never stops.
+        for (int i = 0; i < Seconds / Gust * 2; i++)
+        {
+            Signal air = Noise(2 * Gust, i).LowPass(Arch(300, 550 + (i % 3 * 150), 300, 2 * Gust)).HighPass(90);
+            tape.Add(air.Fade(Gust, Gust), i / 2 * Gust, 0.2f, i % 2 == 0 ? -0.8f : 0.8f);
+        }
+    }
+
+    private static void Birdsong(Tape tape, float at, Random dice)
+    {
+        float hertz = dice.Next(2400, 3800);
+        float bend = dice.Next(2) == 0 ? 1.35f : 0.75f;
+        float pace = dice.Next(70, 170) / 1000f;
+        float pan = (dice.NextSingle() * 1.6f) - 0.8f;
+        for (int i = dice.Next(2, 7); i > 0; i--)
+        {
+            tape.Add(Chirp(hertz, hertz * bend, pace * 0.7f), at + (i * pace), dice.Next(6, 13) / 100f, pan);
+            hertz *= dice.Next(94, 107) / 100f;
+        }
+    }
+
+    private static void CarPasses(Tape tape, float at, float fromSide)
+    {
+        const float seconds = 4;
+        Signal car = Noise(seconds, 40).BandPass(Arch(250, 700, 200, seconds), 1)
+            .Plus(Saw(seconds, Glide(73, 62, seconds)).LowPass(_ => 220), 0.15f)
+            .Fade(seconds / 2, seconds / 2);
+        tape.Add(car, at, 0.3f, fromSide).Add(car, at + 1.2f, 0.3f, -fromSide);
+    }
+}

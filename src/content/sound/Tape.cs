@@ -1,0 +1,139 @@
+namespace Tumbleway.Content;
+
+/// <summary>A stereo recording that signals are laid on. On a loop, what runs off the end comes in at the start.</summary>
+internal sealed class Tape(float seconds, bool loops)
+{
+    private const float HighestPeak = 0.8f;
+    private const float LoudnessWindow = 0.1f;
+    private const float TailPart = 0.2f;
+
+    private readonly float[] samples = new float[(int)MathF.Round(seconds * Signal.Rate) * Mixer.Channels];
+    private readonly Dictionary<(Instrument, float, float), Signal> notes = [];
+
+    private Span<Vector2> Frames => Mixer.AsFrames(samples);
+
+    /// <summary>A clip whose loudest tenth of a second comes out at <paramref name="decibels"/>.</summary>
+    public static SoundClip Record(string name, float seconds, float decibels, bool loops, Action<Tape> perform) =>
+        new(name, seconds, () =>
+        {
+            var tape = new Tape(seconds, loops);
+            perform(tape);
+            return tape.Finish(decibels);
+        });
+
+    /// <summary>Lays a signal down with both ends eased, so that none can click. Pan runs from -1 to 1.</summary>
+    public Tape Add(Signal signal, float at = 0, float level = 1, float pan = 0)
+    {
+        const float attack = 0.002f * Signal.Rate;
+        const float release = 0.01f * Signal.Rate;
+        Span<Vector2> frames = Frames;
+        float[] mono = signal.Samples;
+        Vector2 sides = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * level;
+        int start = (int)(at * Signal.Rate);
+        int count = loops ? mono.Length : Math.Min(mono.Length, frames.Length - start);
+        for (int i = 0; i < count; i++)
+        {
+            float ease = Math.Min(1, Math.Min(i / attack, (mono.Length - i) / release));
+            frames[(start + i) % frames.Length] += sides * (mono[i] * ease);
+        }
+
+        return this;
+    }
+
+    public Tape Note(Instrument instrument, float hertz, float length, float at, float level = 1, float pan = 0)
+    {
+        if (!notes.TryGetValue((instrument, hertz, length), out Signal? note))
+        {
+            note = notes[(instrument, hertz, length)] = instrument(hertz, length);
+        }
+
+        return Add(note, at, level, pan);
+    }
+
+    /// <summary>Plays a line of <see cref="Notes"/> at <paramref name="step"/> seconds to the step.</summary>
+    public Tape Play(
+        Instrument instrument, string line, float step = 0.1f, float at = 0, float level = 1, float pan = 0,
+        int octave = 0)
+    {
+        foreach ((string note, int start, int length) in Notes.Read(line))
+        {
+            Note(instrument, Notes.Up(Notes.Hertz(note), 12 * octave), length * step, at + (start * step), level, pan);
+        }
+
+        return this;
+    }
+
+    /// <summary>Sounds the notes together, spread from left to right.</summary>
+    public Tape Chord(Instrument instrument, string chord, float length, float at = 0, float level = 1, float roll = 0)
+    {
+        string[] names = Notes.Steps(chord);
+        for (int i = 0; i < names.Length; i++)
+        {
+            float pan = ((i + 0.5f) / names.Length) - 0.5f;
+            Note(instrument, Notes.Hertz(names[i]), length, at + (i * roll), level, pan);
+        }
+
+        return this;
+    }
+
+    /// <summary>Calls <paramref name="add"/> at random times within a span, with dice for whatever else varies.</summary>
+    public Tape Scatter(int count, float from, float to, Action<float, Random> add)
+    {
+        var random = new Random(count);
+        for (int i = 0; i < count; i++)
+        {
+            add(float.Lerp(from, to, (i + random.NextSingle()) / count), random);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts everything laid down so far in a room; what comes later stays dry.</summary>
+    public Tape Room(float wet = 0.2f)
+    {
+        const float memory = 2 * Signal.Rate;
+        var room = new Reverb();
+        Span<Vector2> frames = Frames;
+
+        // A loop's start must hear the echoes of its end.
+        for (int i = loops ? (int)-memory : 0; i < 0; i++)
+        {
+            room.Next(frames[frames.Length - 1 - ((-i - 1) % frames.Length)]);
+        }
+
+        foreach (ref Vector2 frame in frames)
+        {
+            frame += room.Next(frame) * wet;
+        }
+
+        return this;
+    }
+
+    private float[] Finish(float decibels)
+    {
+        float peak = samples.Max(Math.Abs);
+        float gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
+        Span<Vector2> frames = Frames;
+        for (int i = 0; i < frames.Length; i++)
+        {
+            frames[i] *= loops ? gain : gain * Math.Min(1, (frames.Length - 1 - i) / (frames.Length * TailPart));
+        }
+
+        return samples;
+    }
+
+    private float Loudness()
+    {
+        const int window = (int)(LoudnessWindow * Signal.Rate) * Mixer.Channels;
+        double energy = 0;
+        double most = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float leaving = i >= window ? samples[i - window] : 0;
+            energy += (samples[i] * samples[i]) - (leaving * leaving);
+            most = Math.Max(most, energy);
+        }
+
+        return (float)Math.Sqrt(most / window);
+    }
+}
