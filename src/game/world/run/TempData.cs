@@ -111,7 +111,7 @@ public static partial class TempData
         CoinsCollectedDuringCoinBoost = 0;
         FirstCoinBoostCellPos = NoFirstCoinBoostCell;
         LastCoinBoostCellPos = NoLastCoinBoostCell;
-        HasDoubleCoinsUpgrade = SaveData.CoinDoubler > 0;
+        HasDoubleCoinsUpgrade = SaveData.CoinDoubler == 1;
 
         MagnetTimeRemaining = 0;
         ScoreMultiplierTimeRemaining = 0;
