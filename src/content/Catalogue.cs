@@ -12,6 +12,7 @@ public static class Catalogue
         Effects.Register();
         ObstacleCatalogue.Register();
         TrackPieces.Register();
+        WorldScene.Register();
         Scenes.Register("main", MainScene.Build);
     }
 }
