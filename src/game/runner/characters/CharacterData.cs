@@ -1,15 +1,19 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class CharacterData : Singleton<CharacterData>
+/// <summary>The table of playable pets.</summary>
+public class CharacterData : Singleton<CharacterData>
 {
-    public List<Record> characterDataList = [];
+    public readonly List<CharData> characterDataList = [];
 
-    public Record GetDataForID(int ID) => characterDataList[ID];
+    public required CharData tanglefin;
+    public required CharData zestMound;
+    public required CharData fizzo;
+    public required CharData korvel;
+    public required CharData driftoak;
 
-    public sealed class Record
-    {
-        public bool Unlocked;
-        public required Template idlePrefab;
-    }
+    public CharData GetDataForID(int ID) =>
+        characterDataList.Find(character => (int)character.ID == ID)
+        ?? throw new KeyNotFoundException($"NO DATA FOR CHARACTER ID {ID}");
+
+    protected override void OnCreate() => characterDataList.AddRange(tanglefin, zestMound, fizzo, korvel, driftoak);
 }

@@ -1,0 +1,4 @@
+namespace Tumbleway.Game;
+
+/// <summary>Marks an object that travels with the camera.</summary>
+public class CameraAttachment : Component;
