@@ -1,8 +1,20 @@
+using static Tumbleway.Game.Swipe;
+
 namespace Tumbleway.Playtest;
 
 public partial class Player
 {
     private const float SwipeLength = 0.2f;
+
+    /// <summary>The way that a finger moves for a swipe.</summary>
+    public static Vector2 Towards(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.Up => Vector2.UnitY,
+        SwipeDirection.Down => -Vector2.UnitY,
+        SwipeDirection.Left => -Vector2.UnitX,
+        SwipeDirection.Right => Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
 
     /// <summary>Taps a pixel of the screen, y up.</summary>
     public void Tap(Vector2 pixel)

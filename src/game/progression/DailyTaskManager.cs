@@ -10,4 +10,8 @@ public sealed class DailyTaskManager : Component
     public void SpawnLetter(stCell cell, Vector3 position) { }
 
     public void KillLetter() { }
+
+    public void AwardLetter() { }
+
+    public void Save() { }
 }

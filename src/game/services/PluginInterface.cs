@@ -16,8 +16,22 @@ public static partial class PluginInterface
         public void LogEvent(string category, string action, string label, int value) { }
     }
 
+    public static class GDPRConsent
+    {
+        public static bool ShownGDPRConsentForm { get; set; }
+    }
+
+    public sealed class QZBanner
+    {
+        public bool isBannerTop;
+
+        public void Show() { }
+    }
+
     public sealed class QZHouseAdManager
     {
+        public bool HouseAdsLoaded => false;
+
         public IEnumerator<Wait> PeriodicallyCheckHouseAds()
         {
             yield break;
@@ -29,6 +43,12 @@ public static partial class PluginInterface
         public QZInterstitial Interstitial { get; } = new();
 
         public QZRewarded Rewarded { get; } = new();
+
+        public QZBanner Banner { get; } = new();
+
+        public bool AdsCreated => false;
+
+        public void Create() { }
     }
 
     public sealed class QZInterstitial
@@ -40,4 +60,14 @@ public static partial class PluginInterface
     {
         public bool isOpen;
     }
+}
+
+public static class ConsentForm
+{
+    public static bool locationRecieved;
+}
+
+public static class LoadGame
+{
+    public static bool adsAreCreated;
 }

@@ -6,4 +6,8 @@ public sealed class MenuTreasureHunt : Component
     public int GetTokens() => 0;
 
     public int CheckTokenLimit() => 0;
+
+    public int GetTokenLimit() => 0;
+
+    public void SaveTokens() { }
 }

@@ -58,7 +58,7 @@ public partial class GamePlayer
         (RocketFallTime, () => currentPlayerState = PlayerState.Dead),
         (DeathClipTime, ReviveOrAsk));
 
-    public IEnumerator<Wait> WaitForResurrection() => Timeline((0, PuffOfSmoke), (SmokeTime, Revive));
+    public IEnumerator<Wait> WaitForResurrection() => Timeline((0, m_Smoke.Play), (SmokeTime, Revive));
 
     public void OpenResurrectionPrompt()
     {
@@ -193,12 +193,6 @@ public partial class GamePlayer
         {
             OpenResurrectionPrompt();
         }
-    }
-
-    private void PuffOfSmoke()
-    {
-        m_Smoke.Owner.Position = PlayerTransform.Position;
-        m_Smoke.Play();
     }
 
     private void Revive()

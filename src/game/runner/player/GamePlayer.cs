@@ -22,8 +22,6 @@ public partial class GamePlayer : Component
     private static readonly Vector3 CameraStartTurn = new(12.54398f, 0, 0);
 
     public required InputManager m_InputManager;
-    public required csBrummaRun brummaRunClass;
-    public required GameCoinManager CoinManager;
     public required SceneObject HUD;
     public required SceneObject backPlane;
     public required Template ShadowPrefab;
@@ -60,6 +58,11 @@ public partial class GamePlayer : Component
     public static GamePlayer? m_GamePlayer => Manager;
 
     public static PlayerState GamePlayerPlayerState => m_GamePlayer?.currentPlayerState ?? PlayerState.Running;
+
+    // The run controller is wired to the runner, so the way back cannot be wired as well.
+    public csBrummaRun brummaRunClass => csBrummaRun.Instance;
+
+    public GameCoinManager CoinManager => brummaRunClass.m_CoinManager;
 
     public bool IsDead => currentPlayerState == PlayerState.Dead;
 
@@ -144,6 +147,7 @@ public partial class GamePlayer : Component
         TempData.PlayerPosition = PlayerTransform.Position;
         CoinParticles.Owner.Rotation = Rotations.Euler(PlayerTransform.Angles + CoinBurstTurn);
         CoinParticles.Owner.Position = PlayerTransform.Position + JustAboveFeet;
+        m_Smoke.Owner.Position = PlayerTransform.Position;
         playerAnim.CheckRightAnimationPlaying(IsOnGround(), currentPlayerState);
         CheckState();
         UpdateBackPlanePosition();

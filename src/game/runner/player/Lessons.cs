@@ -34,12 +34,16 @@ public static class Lessons
         Lesson lesson = Of(tile);
         return lesson.Swipe != SwipeDirection.None && progress > lesson.OpensAt
             ? swipe == lesson.Swipe
-            : Starts(tile, "Tutorial FreeMove") || Starts(tile, "Tut FreeMove");
+            : IsFreeMove(tile);
     }
+
+    public static bool IsFreeMove(string tile) => Starts(tile, "Tutorial FreeMove") || Starts(tile, "Tut FreeMove");
+
+    public static SwipeDirection SwipeFor(string tile) => Of(tile).Swipe;
 
     public static bool IsLesson(string tile) => Starts(tile, Prefix);
 
-    public static bool Teaches(string tile, SwipeDirection swipe) => IsLesson(tile) && Of(tile).Swipe == swipe;
+    public static bool Teaches(string tile, SwipeDirection swipe) => IsLesson(tile) && SwipeFor(tile) == swipe;
 
     public static bool TeachesShield(string tile) =>
         IsLesson(tile) && tile.EndsWith("Invincibility", StringComparison.Ordinal);

@@ -3,11 +3,12 @@ namespace Tumbleway.Game;
 // Walking the position and rotation nodes.
 public sealed partial class HBObstacle
 {
-    private bool canMove = true;
+    public bool canMove = true;
+    public int m_CurrentMovementNode = 1;
+    public Vector3 m_AnimationPosition;
+
     private bool m_PingPong; // True on the way back to node 0.
-    private int m_CurrentMovementNode = 1;
     private int m_CurrentRotationNode = 1;
-    private Vector3 m_AnimationPosition;
     private Vector3 m_AnimationRotation;
 
     private int NodeCount => ObstacleDefinition.PositionNodes.Length;
