@@ -14,6 +14,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        HushDriver();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -44,6 +45,21 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // With no sound card, ALSA would fill the terminal with complaints that say nothing to a player.
+    private static void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
 
     // Runs on the sound card's thread.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

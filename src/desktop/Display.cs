@@ -83,7 +83,10 @@ public sealed class Display : IDisposable
     {
         Surface surface = Surface.Ensure(
             ref frame, gl, Screen.Width, Screen.Height, Quality.Multisampling ? mostSamples : 0);
-        Scene.Draw(surface, covered: withCanvas && Overlay.Prepare(surface.Width, surface.Height));
+        Scene.Listing.Restart();
+        bool covered = withCanvas && Overlay.Prepare(surface.Width, surface.Height);
+        Scene.Listing.Stop();
+        Scene.Draw(surface, covered);
         if (withCanvas)
         {
             Overlay.Draw();

@@ -58,7 +58,7 @@ public static class Launcher
         try
         {
             loadScene();
-            display.Window.SetIcon(Assets.Picture("window-icon"));
+            display.Window.SetIcon(Icons.App);
             new GameLoop(display, audio).Run(stop);
             return 0;
         }

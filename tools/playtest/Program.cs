@@ -7,6 +7,7 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
     SheetCommand.Create(),
     CastSheets.Create(),
     TownSheets.Create(),
+    BenchCommand.Create(),
     TestCardCommand.Create(),
     CloseWindowCommand.Create(),
 };

@@ -23,12 +23,13 @@ public sealed class TestCard : Component
     public static IEnumerable<SceneObject> Build()
     {
         var card = new TestCard();
+        var eye = new Camera { IsMain = true, LayerMask = ~Layers.Mask(InsetLayer) };
         var inset = new CameraTexture("inset", new Vector2(100, 100));
-        Texture icon = Assets.Picture("window-icon");
+        Texture icon = Icons.App;
         Mesh panel = MeshKit.Build(kit => kit.Panel(Colour.White, 1, 1));
         return
         [
-            new() { Position = new(0, 2, -6), Angles = new(8, 0, 0), Components = [card, new Camera { IsMain = true }] },
+            new() { Position = new(0, 2, -6), Angles = new(8, 0, 0), Components = [card, eye] },
             new() { Components = [new MeshView(MeshKit.Build(kit => kit.Floor(Colour.Hex(0x5CCB4A), 12, 400)))] },
             .. Enumerable.Range(0, 30).Select(i => Model(Snowman, Toy, new(-1, 0, i * 6))),
             Model(panel, new() { Texture = icon }, new(1.2f, 0.5f, 1)),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Tumbleway.Engine.Texture;
 
@@ -35,6 +36,9 @@ public sealed class SceneRenderer
     public int Triangles => meshes.Triangles;
 
     public int DrawCalls => meshes.DrawCalls;
+
+    /// <summary>Runs while the scene is turned into lists, which is the part of drawing that is not OpenGL's.</summary>
+    public Stopwatch Listing { get; } = new();
 
     /// <summary>Draws every camera, in order, and leaves <paramref name="screen"/> bound.</summary>
     /// <param name="covered">Whether the canvas will hide the screen's cameras, which then need not be drawn.</param>
@@ -77,7 +81,9 @@ public sealed class SceneRenderer
     /// <summary>Draws a model over what is there, within the scissor. The caller restores its own state.</summary>
     public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha = 1)
     {
+        Listing.Start();
         list.Collect(root);
+        Listing.Stop();
         if (list.Batches.IsEmpty)
         {
             return;
@@ -116,7 +122,9 @@ public sealed class SceneRenderer
         }
 
         var viewpoint = Viewpoint.Of(camera);
+        Listing.Start();
         list.Collect(camera);
+        Listing.Stop();
         BeginMeshes(viewpoint);
         meshes.Paint(list.Batches[..list.SolidCount]);
         if (camera.Backdrop == Backdrop.Sky)
