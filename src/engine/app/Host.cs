@@ -20,6 +20,13 @@ public sealed record Host
     /// <summary>Opens a web, mail or store address.</summary>
     public Action<string> OpenLink { get; init; } = address => Log.Info($"Link: {address}");
 
+    public string SupportMail { get; init; } = "support@tumbleway.example";
+
+    /// <summary>A link to the terms of service; by default the page shipped with the game.</summary>
+    public string TermsPage { get; init; } = "page:terms";
+
+    public string PrivacyPage { get; init; } = "page:privacy";
+
     public Action SendToBackground { get; init; } = () => { };
 
     /// <summary>Writes a picture of the screen to a PNG file.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 
 namespace Tumbleway.Game;
 
@@ -82,13 +83,14 @@ public sealed class MenuOptions : IMenu
     {
         string subject = MyEscapeURL($"What I think of {App.Name}");
         string body = MyEscapeURL(
-            $"\n\n\n\n\n\n\nModel: {Device.Model}\nOperating System: {Device.System}\nApp Version: {App.Version}");
+            $"\n\n\n\n\n\n\nModel: {App.Host.DeviceModel}"
+            + $"\nOperating System: {RuntimeInformation.OSDescription}\nApp Version: {App.Version}");
         App.Host.OpenLink($"mailto:{App.Host.SupportMail}?subject={subject}&body={body}");
     }
 
-    public void TermsClick() => App.Host.OpenLink($"{App.Host.WebSite}terms.html");
+    public void TermsClick() => App.Host.OpenLink(App.Host.TermsPage);
 
-    public void PrivacyClick() => App.Host.OpenLink($"{App.Host.WebSite}privacy.html");
+    public void PrivacyClick() => App.Host.OpenLink(App.Host.PrivacyPage);
 
     public void HardMode()
     {
@@ -124,8 +126,8 @@ public sealed class MenuOptions : IMenu
 
     private void UpdateIcons()
     {
-        musicIcon.Picture = AudioManager.MusicMuted ? soundOffSprite : soundOnSprite;
-        sfxIcon.Picture = AudioManager.SFXMuted ? soundOffSprite : soundOnSprite;
+        musicIcon.Texture = AudioManager.MusicMuted ? soundOffSprite : soundOnSprite;
+        sfxIcon.Texture = AudioManager.SFXMuted ? soundOffSprite : soundOnSprite;
     }
 
     private IEnumerator<Wait> AnimatedShow()

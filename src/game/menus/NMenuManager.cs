@@ -31,7 +31,7 @@ public sealed partial class NMenuManager : IMenuManager
     public IReadOnlyCollection<IMenu> Stack => menuStack;
 
     // Shift+P opens the editor, and a message box takes Escape as its answer.
-    private static bool BackKeyPressed => !QZMsgBox.IsShowingDialog()
+    private static bool BackKeyPressed => !QZMsgBox.OwnsBackKey
         && (Input.WasPressed(Key.Escape) || (Input.WasPressed(Key.P) && !Input.IsHeld(Key.Shift)));
 
     public void PushMenu(IMenu menu)

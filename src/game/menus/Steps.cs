@@ -32,7 +32,7 @@ public static class Steps
         {
             foreach (Texture frame in frames)
             {
-                hint.Picture = frame;
+                hint.Texture = frame;
                 yield return Wait.RealSeconds(TapFrameSeconds);
             }
         }

@@ -5,6 +5,8 @@ public sealed class DailyTaskManager : Component
 {
     public static DailyTaskManager Manager = new();
 
+    public static bool WordAvailable => false;
+
     public bool LetterCanSpawn() => false;
 
     public void SpawnLetter(stCell cell, Vector3 position) { }
@@ -14,4 +16,8 @@ public sealed class DailyTaskManager : Component
     public void AwardLetter() { }
 
     public void Save() { }
+
+    public string GetCurrentWord() => "";
+
+    public string GetCurrentProgress() => "";
 }

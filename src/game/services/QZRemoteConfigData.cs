@@ -4,4 +4,8 @@ namespace Tumbleway.Game;
 public static class QZRemoteConfigData
 {
     public static int DoubleCoinsAmountValue => 5;
+
+    public static int FirstDeath => MenuDeath.isFirstRun ? 0 : 1;
+
+    public static int FirstDeathRevive => 2;
 }

@@ -1,7 +1,7 @@
 // Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class MenuDailyEvent : Component
+public sealed class MenuDailyEvent : UnbuiltMenu
 {
     public static bool isManicMonday() => Clock.Now.DayOfWeek == DayOfWeek.Monday;
 

@@ -1,7 +1,7 @@
 // Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class MenuTreasureHunt : Component
+public sealed class MenuTreasureHunt : UnbuiltMenu
 {
     public int GetTokens() => 0;
 

@@ -43,7 +43,7 @@ public sealed partial class MenuDeath : IMenu
         Menus.canUseBackButton = true;
         Switches.Set(false, coinsDoubledText, Tut_Img);
         LayOutButtons();
-        notificationPanel.Offset = notificationPanel.Offset with { Y = NotificationRest };
+        notificationPanel.At = notificationPanel.At with { Y = NotificationRest };
         if (advertDue && !fromGiftBoxMenu && !justCreatedAds)
         {
             PluginInterface.AdServiceInstance.Interstitial.Show();

@@ -103,7 +103,7 @@ public sealed partial class MenuPlay
         ShowBoostLevel(true);
         Vector3 marker = boostArrow.LocalPosition with { X = arrowPositions[level - 1] };
         Tween.Position(boostArrow, marker, level == 1 ? 0 : MarkerSeconds, Ease.Out);
-        boostBar.Picture = level switch { 1 => boost1, 2 => boost2, _ => boost3 };
+        boostBar.Texture = level switch { 1 => boost1, 2 => boost2, _ => boost3 };
         SuperBoostButton.Active = level < TopBoostLevel && SaveData.SuperBoost > 0;
         m_Smoke.Play();
         handOver = Run(StartSuperBoost());

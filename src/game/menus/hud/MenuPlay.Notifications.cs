@@ -45,7 +45,7 @@ public sealed partial class MenuPlay
         dropDown?.Stop();
         notificationSlide?.Stop();
         notificationQueue.Clear();
-        NotificationObject.Offset = OrigNotificationPos;
+        NotificationObject.At = OrigNotificationPos;
     }
 
     private IEnumerator<Wait> DropDownNotification()
@@ -53,14 +53,14 @@ public sealed partial class MenuPlay
         Texture[] notificationSprite = [starSprite, coinSprite, ladybirdSprite, giftBoxSprite, pinataSprite];
         while (notificationQueue.TryDequeue(out Notification? next))
         {
-            float rest = NotificationObject.Offset.Y;
+            float rest = NotificationObject.At.Y;
             float lowered = rest - NotificationDrop - (Banner.isBannerTop ? adAdjuster.PaddedBannerHeightBottom : 0);
             GameAudioController.PlayMissionComplete();
             NotificationTitle.Text = next.Title;
             NotificationDescription.Text = next.Description;
             WordBlack.Text = next.WordOfTheDayBlack;
             WordWhite.Text = next.WordOfTheDayWhite;
-            notificationImage.Picture = notificationSprite[(int)next.NotifImage];
+            notificationImage.Texture = notificationSprite[(int)next.NotifImage];
             notificationSlide = Run(NotificationTween(rest, lowered));
             yield return Wait.Seconds(ACHIEVEMENT_HOLD_TIME);
             notificationSlide = Run(NotificationTween(lowered, rest));
@@ -70,7 +70,7 @@ public sealed partial class MenuPlay
 
     private IEnumerator<Wait> NotificationTween(float from, float to) => Steps.Over(
         POSITION_TWEEN_TIME,
-        t => NotificationObject.Offset = NotificationObject.Offset with { Y = Maths.Lerp(from, to, t) });
+        t => NotificationObject.At = NotificationObject.At with { Y = Maths.Lerp(from, to, t) });
 
     private sealed record Notification(
         string Title,

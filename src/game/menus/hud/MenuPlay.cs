@@ -192,7 +192,7 @@ public sealed partial class MenuPlay : IMenu
         Texture[] digits = [resumeCountdown1, resumeCountdown2, resumeCountdown3];
         for (int digit = digits.Length - 1; digit >= 0; digit--)
         {
-            resumeCountdown.Picture = digits[digit];
+            resumeCountdown.Texture = digits[digit];
             Routine fade = Run(FadeNumber());
             GameAudioController.PlayCountdown(digit);
             resumeCountdown.LocalScale = Vector3.Zero;

@@ -1,0 +1,7 @@
+// Started ahead of its owner.
+namespace Tumbleway.Game;
+
+public sealed class MenuPinata : UnbuiltMenu
+{
+    public bool ShowExclamationMark() => SaveData.Pinatas > 0;
+}

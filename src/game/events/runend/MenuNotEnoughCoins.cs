@@ -1,0 +1,4 @@
+// Started ahead of its owner.
+namespace Tumbleway.Game;
+
+public sealed class MenuNotEnoughCoins : UnbuiltMenu;
