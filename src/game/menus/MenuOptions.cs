@@ -60,13 +60,13 @@ public sealed class MenuOptions : IMenu
 
     public void Music_OnToggle()
     {
-        AudioManager.MuteMusic(!AudioManager.MusicMuted, false);
+        AudioManager.Manager.MuteMusic(!AudioManager.MusicMuted, false);
         UpdateIcons();
     }
 
     public void SFX_OnToggle()
     {
-        AudioManager.MuteSFX(!AudioManager.SFXMuted, false);
+        AudioManager.Manager.MuteSFX(!AudioManager.SFXMuted, false);
         UpdateIcons();
         csBrummaRun.Instance.MuteObstacles(AudioManager.SFXMuted);
     }

@@ -167,38 +167,3 @@ public sealed partial class NMenuManager : IMenuManager
 
     protected override void OnDestroy() => manager = null!;
 }
-
-public enum notificationImage { star, coin, ladybird, giftBox, pinata }
-
-public enum Awards { LongDistance, OneLaneWonder, DontJump, Accuracy, IndestrucoPet, MagnetMad, CoinBoostBounty }
-
-public class IMenu : Component
-{
-    public SceneObject Panel = new() { Active = false };
-}
-
-public sealed class MenuPlay : IMenu
-{
-    public SceneObject SuperBoostButton = new() { Active = false };
-}
-
-public sealed class MenuDeath : IMenu
-{
-    public bool justCreatedAds;
-}
-
-public sealed class MenuAwards : IMenu
-{
-    public AwardsPanel awardPanel = new();
-}
-
-public sealed class AwardsPanel : Component
-{
-    public void CheckCompletion(Awards award, float value) { }
-
-    public Vector3 GetLevelCondition(Awards award) => Vector3.Zero;
-
-    public Vector3 GetAwardComplete(Awards award) => Vector3.Zero;
-
-    public void SetAwardComplete(Awards award, Vector3 states) { }
-}

@@ -81,13 +81,3 @@ public partial class PluginInterface
         return service;
     }
 }
-
-public static class ConsentForm
-{
-    public static bool locationRecieved;
-}
-
-public static class LoadGame
-{
-    public static bool adsAreCreated;
-}

@@ -13,7 +13,7 @@ public sealed class MenuPause : SlidingMenu
         base.Show();
         Switches.Set(SaveData.CompletedTutorial, HomeButton, tutorialButton);
         TempData.GameState = GameState.Pause;
-        AudioManager.PauseAll();
+        AudioManager.Manager.PauseAll();
         csBrummaRun.Instance.PauseObstacleAudio(true);
         missionPanel.Show();
         wordBack.Active = DailyTaskManager.WordAvailable;

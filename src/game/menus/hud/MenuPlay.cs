@@ -210,7 +210,7 @@ public sealed partial class MenuPlay : IMenu
 
         TempData.IsPaused = false;
         TempData.GameState = GameState.Playing;
-        AudioManager.ResumeAll();
+        AudioManager.Manager.ResumeAll();
         csBrummaRun.Instance.PauseObstacleAudio(false);
         OfferHeadStart();
     }

@@ -90,10 +90,14 @@ public static partial class TempData
     public static bool InCutscene;
     public static bool ShowEndTutorial;
     public static float TutorialSpeed = 1;
+    public static int BestScore;
+    public static float GliderPower;
     public static float OptionSensitivity;
     public static float OptionMusicVolume;
     public static float OptionSoundVolume;
     public static bool DraggingFood;
+
+    public static void LoadSavedData() => BestScore = (int)SaveData.BestScore;
 
     /// <summary>Sets back everything that belongs to a single run.</summary>
     public static void ResetData()
