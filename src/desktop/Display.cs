@@ -15,6 +15,7 @@ public sealed class Display : IDisposable
     private readonly GL gl;
     private readonly int mostSamples;
     private Surface? frame;
+    private Surface? resolved;
 
     public Display(WindowSize? size = null)
     {
@@ -87,11 +88,24 @@ public sealed class Display : IDisposable
         bool covered = withCanvas && Overlay.Prepare(surface.Width, surface.Height);
         Scene.Listing.Stop();
         Scene.Draw(surface, covered);
-        if (withCanvas)
+        if (!withCanvas)
         {
-            Overlay.Draw();
+            return surface;
         }
 
+        // Widgets bring their own smooth edges, and cost several times as much when multisampled.
+        if (surface.Samples > 0 && !Overlay.HasModels)
+        {
+            Surface flat = Surface.Ensure(ref resolved, gl, surface.Width, surface.Height);
+            if (!covered)
+            {
+                surface.CopyTo(flat);
+            }
+
+            (surface = flat).Bind();
+        }
+
+        Overlay.Draw();
         return surface;
     }
 }

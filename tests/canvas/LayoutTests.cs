@@ -41,12 +41,12 @@ public class LayoutTests
     [Fact]
     public void RowsShareSpareRoomAndGridsFillInReadingOrder() => Fresh.Run(() =>
     {
-        Widget left = new(), right = new(), last = new();
+        Widget left = new(), right = new(), first = new(), second = new(), last = new();
         _ = new Row { Gap = 10, Children = [left, new Widget { Width = 80 }, right] };
         Assert.Equal(new Rect(-200, -300, 150, 600), left.DrawnRect);
         Assert.Equal(new Rect(50, -300, 150, 600), right.DrawnRect);
 
-        var grid = new Grid { Cell = new(40, 20), Gap = 10, Columns = 2, Children = [new Widget(), new Widget(), last] };
+        var grid = new Grid { Cell = new(40, 20), Gap = 10, Columns = 2, Children = [first, second, last] };
         Assert.Equal(new Vector2(90, 50), grid.Size);
         Assert.Equal(new Rect(-45, -25, 40, 20), last.DrawnRect);
     });
@@ -68,20 +68,23 @@ public class LayoutTests
         Assert.Equal((lineCount, shrinks), (lines.Length, layout.Size < 20));
         Assert.True(lines.Max(line => line.Width) * layout.Size <= room.X);
         Assert.True(lines.Length * TextLayout.LineHeight * layout.Size <= room.Y + 0.001f);
-        Assert.Equal(text.Replace('\n', ' '), string.Join(' ', lines.Select(line => text.Substring(line.Start, line.Length))));
+        string rejoined = string.Join(' ', lines.Select(line => text.Substring(line.Start, line.Length)));
+        Assert.Equal(text.Replace('\n', ' '), rejoined);
     }
 
     [Fact]
     public void TheDrawListKeepsTreeOrderMasksAndAlphaAndAnIdleFrameAllocatesNothing() => Fresh.Run(() =>
     {
         using var player = Player.InEmptyScene();
-        var model = new SceneObject { Components = [new MeshView(MeshKit.Build(kit => kit.Box(Colour.White, 1, 1, 1)))] };
-        var rows = new Column { Children = [new Label("seen") { Height = 200 }, new Label("scrolled away") { Height = 50 }] };
+        Mesh cube = MeshKit.Build(kit => kit.Box(Colour.White, 1, 1, 1));
+        var model = new SceneObject { Components = [new MeshView(cube)] };
+        var pane = new Box { Alpha = 0.5f };
+        var rows = new Column { Children = [new Label("seen") { Height = 200 }, new Label("below") { Height = 50 }] };
         Scenes.Add(new Canvas
         {
             Children =
             [
-                new Widget { Size = new(100, 100), Clips = true, Alpha = 0.5f, Children = [new Box { Alpha = 0.5f }, model] },
+                new Widget { Size = new(100, 100), Clips = true, Alpha = 0.5f, Children = [pane, model] },
                 new Box { Active = false },
                 new Box { At = new(400, 0) },
                 new ScrollView { Height = 100, ThumbColour = Colour.Clear, Endless = true, Content = rows },

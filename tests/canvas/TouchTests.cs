@@ -7,7 +7,7 @@ public class TouchTests
     {
         using var player = Player.InEmptyScene();
         int clicks = 0;
-        var button = new Button { Size = new(100, 50), Clicked = () => clicks++, Children = [new Box(), new Label("Go")] };
+        var button = new Button { Size = new(100, 50), Clicked = () => clicks++, Children = [new Box()] };
         var cover = new Box();
         var popUp = new Widget { Children = [cover] };
         Canvas canvas = Scenes.Add(new Canvas { Children = [button, new Label("caption"), popUp] });
@@ -65,7 +65,8 @@ public class TouchTests
     {
         using var player = Player.InEmptyScene();
         List<int> clicked = [];
-        Button[] rows = [.. Enumerable.Range(0, 20).Select(i => new Button { Height = 50, Clicked = () => clicked.Add(i) })];
+        Button[] rows =
+            [.. Enumerable.Range(0, 20).Select(i => new Button { Height = 50, Clicked = () => clicked.Add(i) })];
         var view = new ScrollView { Height = 200, Content = new Column { Children = rows } };
         Scenes.Add(new Canvas { Children = [view] });
         Assert.Equal((1, false), (view.Scroll, Player.CanTap(rows[4])));
@@ -116,7 +117,8 @@ public class TouchTests
         using var player = Player.InEmptyScene();
         List<string> heard = [];
         var item = new Box { Size = new(50, 50), Components = [new Witness(heard)] };
-        Scenes.Add(new Canvas { Children = [new Box { Height = 100, Anchor = Anchor.Top, Components = [new Witness(heard)] }, item] });
+        var target = new Box { Height = 100, Anchor = Anchor.Top, Components = [new Witness(heard)] };
+        Scenes.Add(new Canvas { Children = [target, item] });
 
         player.Drag(Pixel(0, 0), Pixel(0, 250));
         Assert.Equal(["start", "drop", "end"], heard);

@@ -8,7 +8,8 @@ public class InterfaceBehaviourTests
         using var player = Player.InEmptyScene();
         var camera = new Camera { IsMain = true };
         var region = new BoxCollider { Size = new(40, 2, 1) };
-        List<SceneObject> pages = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject { Components = [new BoxCollider()] })];
+        List<SceneObject> pages =
+            [.. Enumerable.Range(0, 3).Select(_ => new SceneObject { Components = [new BoxCollider()] })];
         var carousel = new QZScrollPage { selectableObjects = pages, draggableRegion = region };
         List<string> heard = [];
         carousel.nearestObjectChanged += (_, index) => heard.Add($"near {index}");

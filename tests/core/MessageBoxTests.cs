@@ -9,7 +9,8 @@ public class MessageBoxTests
         QZMsgBox box = AddBox();
         List<string> answers = [];
         QZMsgBoxHandler note = answer => answers.Add($"{box.MainTextLabel.Text} {answer}");
-        QZMsgBox.Show("", "a", true, QZMsgBoxType.YES_NO, note + (_ => QZMsgBox.Show("", "e", false, QZMsgBoxType.OK, note)));
+        QZMsgBoxHandler followUp = _ => QZMsgBox.Show("", "e", false, QZMsgBoxType.OK, note);
+        QZMsgBox.Show("", "a", true, QZMsgBoxType.YES_NO, note + followUp);
         QZMsgBox.Show("", "b", false, QZMsgBoxType.YES_NO, note);
         QZMsgBox.Show("", "c", false, QZMsgBoxType.YES_NO, note);
         box.ShowOkDialogFromExternalRequest("no title");

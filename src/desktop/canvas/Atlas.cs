@@ -3,17 +3,23 @@ using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>Where a stamp's ink lies on a texture. The height of <paramref name="Uv"/> is negative: v runs down.</summary>
+/// <summary>
+/// Where a stamp's ink lies on a texture. The height of <paramref name="Uv"/> is negative: v runs down.
+/// </summary>
 internal readonly record struct Sprite(GpuTexture? Page, Rect Uv, Vector2 Size, Vector2 Offset, bool IsOpaque);
 
-/// <summary>Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big.</summary>
+/// <summary>
+/// Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big.
+/// </summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int PageSize = 2048;
     private const int LargestPacked = 512;
     private const int ShelfStep = 8;
 
-    /// <summary>In pixels, besides as many windowfuls: a large window's screen must fit without starting over.</summary>
+    /// <summary>
+    /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
+    /// </summary>
     private const int Budget = 3 * PageSize * PageSize;
     private const int BudgetInWindows = 8;
     private const int StockBudgetBytes = 48 << 20;

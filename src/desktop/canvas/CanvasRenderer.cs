@@ -66,6 +66,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The draw calls of the last <see cref="Draw"/>, without those of its models.</summary>
     public int DrawCalls { get; private set; }
 
+    public bool HasModels => painter.Batch.HasModels;
+
     public int Triangles => painter.Batch.Vertices.Length / 3;
 
     /// <summary>Gets this frame of the canvases ready, and says whether it hides everything behind it.</summary>

@@ -22,7 +22,9 @@ internal sealed partial class Painter
         // Outline and shadow shrink along with the letters.
         float pixels = density * layout.Size / style.Size;
         float outline = MathF.Round(style.Outline * pixels * 2) / 2;
-        Colour outlineColour = style.OutlineColour * item.Tint;
+
+        // It lies under the letters and would show through as they fade, so it fades sooner.
+        Colour outlineColour = style.OutlineColour * item.Tint.WithAlpha(item.Tint.A * item.Tint.A);
         if (style.Shadow > 0)
         {
             PaintLetters(item, outlineColour, outline, MathF.Max(1, MathF.Round(style.Shadow * pixels)));

@@ -175,7 +175,8 @@ internal sealed partial class Painter(Func<StampKey, Sprite> sprites)
         Vector2 spare = item.Rect.Size / Vector2.Max(item.Slice.Total, item.Rect.Size);
         Rect middle = Snap(new Rect(Vector2.Zero, sprite.Size).Inset(item.Slice * density));
         var edges = new Edges(middle.Left, sprite.Size.Y - middle.Top, sprite.Size.X - middle.Right, middle.Bottom);
-        Rect innerUv = Rect.Between(sprite.Uv.PointAt(middle.Min / sprite.Size), sprite.Uv.PointAt(middle.Max / sprite.Size));
+        Rect innerUv = Rect.Between(
+            sprite.Uv.PointAt(middle.Min / sprite.Size), sprite.Uv.PointAt(middle.Max / sprite.Size));
         PaintSlices(sprite, rect, rect.Inset(edges * MathF.Min(spare.X, spare.Y)), sprite.Uv, innerUv, hollow: false);
     }
 

@@ -20,7 +20,9 @@ public static class Pictures
     /// <summary>The SVG reader keeps shared tables, so it reads one drawing at a time.</summary>
     private static readonly Lock Reader = new();
 
-    /// <summary>Gets the SVG reader, which is slow to start, going in the background. Call it as early as possible.</summary>
+    /// <summary>
+    /// Gets the SVG reader, which is slow to start, going in the background. Call it as early as possible.
+    /// </summary>
     public static void WarmUp() => Task.Run(() => Rasterise(new VectorTexture("warm-up", () => WarmUpSvg), 8, 8));
 
     /// <summary>The size that the picture gives itself.</summary>

@@ -20,6 +20,8 @@ internal sealed class QuadBatch
 
     public Rect Clip { get; set; }
 
+    public bool HasModels { get; private set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
@@ -28,6 +30,7 @@ internal sealed class QuadBatch
     {
         vertices.Clear();
         runs.Clear();
+        HasModels = false;
     }
 
     /// <summary>Starts a shape made of the next quads: its gradient and its filled portion span them all.</summary>
@@ -39,7 +42,9 @@ internal sealed class QuadBatch
         bottomColour = Premultiplied(bottom);
     }
 
-    /// <summary>Adds a quad of a <see cref="GpuTexture"/>, or of the <see cref="Texture"/> that a camera draws into.</summary>
+    /// <summary>
+    /// Adds a quad of a <see cref="GpuTexture"/>, or of the <see cref="Texture"/> that a camera draws into.
+    /// </summary>
     public void Quad(object? source, Rect rect, Rect uv)
     {
         Rect shown = portion.Amount < 1 && !portion.IsRound ? rect.Intersect(portion.Of(shape)) : rect;
@@ -66,7 +71,11 @@ internal sealed class QuadBatch
         }
     }
 
-    public void Model(SceneObject root, float alpha) => runs.Add(new Run(root, Clip, vertices.Count, alpha));
+    public void Model(SceneObject root, float alpha)
+    {
+        runs.Add(new Run(root, Clip, vertices.Count, alpha));
+        HasModels = true;
+    }
 
     private static Vector4 Premultiplied(Colour colour) =>
         new Vector4(colour.R, colour.G, colour.B, 1) * Math.Clamp(colour.A, 0, 1);

@@ -1,6 +1,8 @@
 namespace Tumbleway.Desktop;
 
-/// <summary>Paints the stamps of every hidden screen in the background, so that none stalls when it first shows.</summary>
+/// <summary>
+/// Paints the stamps of every hidden screen in the background, so that none stalls when it first shows.
+/// </summary>
 internal sealed class Rehearsal(Atlas atlas)
 {
     /// <summary>Frames to hold back, for a new scene to fill in its texts and a window to finish resizing.</summary>

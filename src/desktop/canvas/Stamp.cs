@@ -3,13 +3,17 @@ using SkiaSharp;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>Premultiplied RGBA pixels, top row first, inside a clear margin that keeps atlas neighbours apart.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels, top row first, inside a clear margin that keeps atlas neighbours apart.
+/// </summary>
 /// <param name="Offset">From a letter's pen position to the bottom left of its ink.</param>
 internal sealed record Stamp(byte[] Pixels, int Width, int Height, Vector2 Offset, bool IsOpaque)
 {
     public const int Margin = 1;
 
-    /// <summary>Paints a stamp whose size, without the margin, is <paramref name="width"/> by <paramref name="height"/>.</summary>
+    /// <summary>
+    /// Paints a stamp whose size, without the margin, is <paramref name="width"/> by <paramref name="height"/>.
+    /// </summary>
     public static Stamp Paint(int width, int height, Action<SKCanvas> paint, Vector2 offset = default)
     {
         int fullWidth = width + 2 * Margin;

@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>A widget that gives each active child widget a place of its own. The child's offset counts from there.</summary>
+/// <summary>
+/// A widget that gives each active child widget a place of its own. The child's offset counts from there.
+/// </summary>
 public abstract class Arrangement : Widget
 {
     private protected Arrangement()

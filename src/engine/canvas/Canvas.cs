@@ -18,7 +18,9 @@ public sealed class Canvas : Widget
         Touches = Add(new SceneObject("Touches") { Components = [new TouchRouter(this)] });
     }
 
-    /// <summary>Counts the canvases that have appeared, so that a renderer can tell when there is new work ahead.</summary>
+    /// <summary>
+    /// Counts the canvases that have appeared, so that a renderer can tell when there is new work ahead.
+    /// </summary>
     public static int Generation { get; private set; }
 
     /// <summary>The object that hands touches to the widgets. While it is inactive they get none.</summary>

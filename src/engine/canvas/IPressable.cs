@@ -9,7 +9,9 @@ internal interface IPressable
     /// <summary>Whether it holds on to a moving touch that something draggable above it would otherwise take.</summary>
     bool KeepsDrags => false;
 
-    /// <summary>Every frame of the touch, with the finger in canvas units and whether it is still on the control.</summary>
+    /// <summary>
+    /// Every frame of the touch, with the finger in canvas units and whether it is still on the control.
+    /// </summary>
     void Hold(Vector2 point, bool inside);
 
     /// <summary>The touch is over; it is completed if the finger was lifted on the control.</summary>

@@ -45,6 +45,7 @@ public class Label(string text = "") : Widget
     protected override void Draw(DrawList list)
     {
         list.Tint *= Colour.White.WithAlpha(MathF.Min(Colour.A, 1));
-        list.Text(Rect, Text, new TextStyle(FontSize, Colour.WithAlpha(1), Align, Bold, Wrap, Outline, OutlineColour, Shadow));
+        var style = new TextStyle(FontSize, Colour.WithAlpha(1), Align, Bold, Wrap, Outline, OutlineColour, Shadow);
+        list.Text(Rect, Text, style);
     }
 }

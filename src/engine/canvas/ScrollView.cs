@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>A window onto a longer widget, moved by dragging or the wheel. It glides on, and springs back at its ends.</summary>
+/// <summary>
+/// A window onto a longer widget, moved by dragging or the wheel. It glides on, and springs back at its ends.
+/// </summary>
 public class ScrollView : Widget, IDraggable
 {
     /// <summary>The share of its speed that a glide keeps after a second.</summary>
@@ -31,7 +33,9 @@ public class ScrollView : Widget, IDraggable
         Attach(new Glider(this));
     }
 
-    /// <summary>Becomes a child; a <see cref="Column"/>, say. Its <see cref="Widget.At"/> is the scroll, zero at the start.</summary>
+    /// <summary>
+    /// Becomes a child; a <see cref="Column"/>, say. Its <see cref="Widget.At"/> is the scroll, zero at the start.
+    /// </summary>
     public required Widget Content { get; init => field = Add(value); }
 
     public bool Horizontal { get; init; }
@@ -45,7 +49,9 @@ public class ScrollView : Widget, IDraggable
     /// <summary>The content's speed along the view, in units a second; positive is right or up.</summary>
     public float Velocity { get; set; }
 
-    /// <summary>Which part shows, from 0 for the left or bottom end to 1 for the right or top. Setting it stops a glide.</summary>
+    /// <summary>
+    /// Which part shows, from 0 for the left or bottom end to 1 for the right or top. Setting it stops a glide.
+    /// </summary>
     public float Scroll
     {
         get => Overflow > 0 ? Maths.Fraction(Highest, Lowest, Offset) : Horizontal ? 0 : 1;

@@ -47,7 +47,9 @@ public partial class Widget
         return null;
     }
 
-    /// <summary>Carries a point of the canvas into the widget's own space; NaN if the widget is scaled to nothing.</summary>
+    /// <summary>
+    /// Carries a point of the canvas into the widget's own space; NaN if the widget is scaled to nothing.
+    /// </summary>
     public Vector2 FromCanvas(Vector2 point) =>
         Matrix3x2.Invert(Flat, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : Vector2.NaN;
 
@@ -71,10 +73,10 @@ public partial class Widget
             }
         }
 
-        return widget is { BlocksTouches: true } && widget.Rect.Inset(-widget.TouchMargin).Contains(widget.FromCanvas(point))
-            ? widget
-            : null;
+        return widget is not null && widget.Stops(point) ? widget : null;
     }
+
+    private bool Stops(Vector2 point) => BlocksTouches && Rect.Inset(-TouchMargin).Contains(FromCanvas(point));
 
     private bool IsReachedAt(Vector2 point) =>
         Canvas.WidgetAt(point) is { } hit && hit.IsWithin(this)

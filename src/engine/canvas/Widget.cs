@@ -40,7 +40,9 @@ public partial class Widget(string name = "") : SceneObject(name), IFadeable
     /// <summary>Keeps the widget this far inside its parent's edges.</summary>
     public Edges Margin { get; set => Reshape(ref field, value); }
 
-    /// <summary>The offset from the anchor, with y up: <see cref="SceneObject.LocalPosition"/> in two dimensions.</summary>
+    /// <summary>
+    /// The offset from the anchor, with y up: <see cref="SceneObject.LocalPosition"/> in two dimensions.
+    /// </summary>
     public Vector2 At
     {
         get => new(LocalPosition.X, LocalPosition.Y);
@@ -57,7 +59,9 @@ public partial class Widget(string name = "") : SceneObject(name), IFadeable
     /// <summary>Fades the widget with all that is under it.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>A mask: children show and take touches only inside this rectangle, which should stand upright.</summary>
+    /// <summary>
+    /// A mask: children show and take touches only inside this rectangle, which should stand upright.
+    /// </summary>
     public bool Clips { get; set; }
 
     /// <summary>The rectangle in the widget's own space, where the pivot is zero.</summary>

@@ -48,7 +48,8 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a picture. Its <paramref name="slice"/> edges keep their size; the middle stretches.</summary>
-    public void Picture(Rect rect, Texture picture, bool keepAspect = true, Edges slice = default, Portion? portion = null)
+    public void Picture(
+        Rect rect, Texture picture, bool keepAspect = true, Edges slice = default, Portion? portion = null)
     {
         if (Shows(rect))
         {

@@ -34,7 +34,8 @@ public sealed class MainMenuClouds : Component
     {
         for (; cloudsCanMove; firstRun = false)
         {
-            (Vector3 origin, float seconds) = firstRun ? (firstTimeStart, CrossingSeconds / 2) : (startPos, CrossingSeconds);
+            Vector3 origin = firstRun ? firstTimeStart : startPos;
+            float seconds = firstRun ? CrossingSeconds / 2 : CrossingSeconds;
             for (float progress = 0; progress < 1;)
             {
                 progress += Clock.Delta / seconds;

@@ -26,12 +26,16 @@ public sealed class QZMsgBox : Component
 
     public static QZMsgBox? _Instance { get; private set; }
 
-    /// <summary>Whether this frame's back key is the box's, also once it has answered the last message with it.</summary>
+    /// <summary>
+    /// Whether this frame's back key is the box's, also once it has answered the last message with it.
+    /// </summary>
     public static bool OwnsBackKey => IsShowingDialog() || _Instance?.backKeyFrame == Clock.Frame;
 
     public static bool IsShowingDialog() => _Instance?.m_CurrentMessage is not null;
 
-    /// <summary>Queues a message. If the box lacks a widget, the callback is told at once that the player agreed.</summary>
+    /// <summary>
+    /// Queues a message. If the box lacks a widget, the callback is told at once that the player agreed.
+    /// </summary>
     public static void Show(
         string title,
         string message,
@@ -104,7 +108,8 @@ public sealed class QZMsgBox : Component
         else if (Input.WasPressed(Key.Escape))
         {
             backKeyFrame = Clock.Frame;
-            FinishMsgDialog(m_CurrentMessage.MsgType == QZMsgBoxType.YES_NO ? QZMsgBoxResponse.NO : QZMsgBoxResponse.OK);
+            bool isQuestion = m_CurrentMessage.MsgType == QZMsgBoxType.YES_NO;
+            FinishMsgDialog(isQuestion ? QZMsgBoxResponse.NO : QZMsgBoxResponse.OK);
         }
     }
 

@@ -4,7 +4,9 @@ public delegate void EventNearestObject(SceneObject page, int index);
 
 public delegate void EventObjectSelected(SceneObject page, int index);
 
-/// <summary>A row of 3D objects that a finger drags sideways. It glides, snaps to a page, and reports taps on one.</summary>
+/// <summary>
+/// A row of 3D objects that a finger drags sideways. It glides, snaps to a page, and reports taps on one.
+/// </summary>
 public class QZScrollPage : Component
 {
     private const float InputPause = 0.2f;
@@ -69,7 +71,8 @@ public class QZScrollPage : Component
         }
     }
 
-    public virtual void NearestObjectChanged(SceneObject trans, int index) => nearestObjectChanged?.Invoke(trans, index);
+    public virtual void NearestObjectChanged(SceneObject trans, int index) =>
+        nearestObjectChanged?.Invoke(trans, index);
 
     public virtual void ObjectSelected(SceneObject trans, int index) => objectSelected?.Invoke(trans, index);
 

@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>Keeps a grid's cells as wide or as high as another widget, and the grid just large enough for them.</summary>
+/// <summary>
+/// Keeps a grid's cells as wide or as high as another widget, and the grid just large enough for them.
+/// </summary>
 public sealed class StretchedGrid : Component
 {
     /// <summary>With none, the component's own object is the grid.</summary>

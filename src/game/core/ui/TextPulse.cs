@@ -3,7 +3,9 @@ namespace Tumbleway.Game;
 /// <summary>Makes a text glow and throb while the score doubler runs.</summary>
 public sealed class TextPulse : Component
 {
-    /// <summary>The object is always at about this scale, so lay it out five times as large as it should look.</summary>
+    /// <summary>
+    /// The object is always at about this scale, so lay it out five times as large as it should look.
+    /// </summary>
     public const float RestingScale = 0.2f;
 
     private const float Swing = 0.02f;
