@@ -10,7 +10,8 @@ public sealed class HelperTests
         using Player player = Player.InEmptyScene();
         (object Expected, object Actual)[] cases =
         [
-            ((2, 3, -2), (QZUtility.RoundFloatToInt(2.5f), QZUtility.RoundFloatToInt(2.51f), QZUtility.RoundFloatToInt(-2.7f))),
+            ((2, 3), (QZUtility.RoundFloatToInt(2.5f), QZUtility.RoundFloatToInt(2.51f))),
+            (-2, QZUtility.RoundFloatToInt(-2.7f)),
             ((3, 3, -2), (QZUtility.RoundUp(2.01f), QZUtility.RoundUp(3), QZUtility.RoundUp(-2.7f))),
             ((0, 20), (QZUtility.RoundToNumber(9, 10), QZUtility.RoundToNumber(25, 10))),
             ((2.0, 1200.0, 1400.0), (QZUtility.Round(2.5, 0), QZUtility.Round(1250, -2), QZUtility.Round(1350, -2))),
@@ -19,7 +20,8 @@ public sealed class HelperTests
             ("aaa bbb\nccc\n\nddddddd\ndd\n", QZUtility.WordWrap("aaa bbb  ccc\n\nddddddddd\n", 7)),
             ("http://a.b/c%20d?e=%C3%A9&f", QZUtility.URLEscape("http://a.b/c d?e=\u00E9&f")),
             ("https://a.b/c+d%3Fe", QZSharedScripts.Utility.URLEscape("https://a.b/c d?e")),
-            (("-123", "-1 234 567"), (QZMathFunctions.NumberCoder(-123, ","), QZMathFunctions.NumberCoder(-1234567, " "))),
+            ("-123", QZMathFunctions.NumberCoder(-123, ",")),
+            ("-1 234 567", QZMathFunctions.NumberCoder(-1234567, " ")),
             ("(1.0, 2.3, -3.0)", StringToVector.Vector3ToString(new(1, 2.26f, -3))),
             (new Vector3(1, 2.3f, -3), StringToVector.StringToVector3("(1.0, 2.3, -3.0)")),
             (new Vector3(1, 2, 3), StringToVector.StringToVector3("1,2,3,4")),
@@ -65,7 +67,8 @@ public sealed class HelperTests
     public void ANewPivotLeavesAWidgetWhereItWas() => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();
-        Widget widget = Scenes.Add(new Canvas()).Add(new Widget { Size = new(80, 40), Angle = 30, LocalScale = new(2) });
+        var widget = new Widget { Size = new(80, 40), Angle = 30, LocalScale = new(2) };
+        Scenes.Add(new Canvas()).Add(widget);
         Rect before = widget.DrawnRect;
         widget.SetPivot(Anchor.TopLeft);
         Assert.True(Vector2.Distance(before.Min, widget.DrawnRect.Min) < 0.01f);

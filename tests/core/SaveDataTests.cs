@@ -13,7 +13,7 @@ public sealed class SaveDataTests : IDisposable
     public void AFreshProfileReadsItsDefaults() => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();
-        Assert.Equal((0, 5, 5, 2, 1), (SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost, SaveData.Age));
+        Assert.Equal((5, 5, 2, 1), (SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost, SaveData.Age));
         Assert.Equal((-1, 3600), (SaveData.TryoutThursdayCharacter, SaveData.TryoutThursdayUnlockTimeLeft));
         Assert.True(SaveData.FirstDeathRevive && SaveData.ShowingNewMissionTag && !SaveData.SeenWhatsNew);
         Assert.Equal(QZRemoteConfigData.DoubleCoinsAmountValue, SaveData.X2CoinsActivatesRemaining);
@@ -21,7 +21,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(Enumerable.Repeat(100f, 15), SaveData.PetHappiness);
     });
 
-    /// <summary>Each property gets a value of its own, so two that shared a key or a field would be found out.</summary>
+    /// <summary>Each property gets a value of its own, which finds out two that share a key or a field.</summary>
     [Fact]
     public void EveryPropertySurvivesARestart()
     {

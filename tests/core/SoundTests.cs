@@ -99,7 +99,8 @@ public sealed class SoundTests
         GameAudioController.PlayMainMusic();
         Listen(player, 0.5f);
         GameAudioController.PlayMainMusic();
-        Assert.All(Listen(player, 0.5f).Zip([.. tone.Samples, .. tone.Samples]), pair => Assert.Equal(pair.First, pair.Second, 1e-4f));
+        float[] twice = [.. tone.Samples, .. tone.Samples];
+        Assert.All(Listen(player, 0.5f).Zip(twice), pair => Assert.Equal(pair.First, pair.Second, 1e-4f));
 
         Scenes.Find<LowPassFilter>()!.Enabled = true;
         Listen(player, 0.5f);

@@ -26,7 +26,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((3600, 1e20f), (store.ReadFloat("whole float"), store.ReadFloat("huge float")));
         Assert.Equal(text, store.ReadText(text));
         Assert.Equal(7, store.ReadFloat("not a number", 7));
-        Assert.Equal((7, 7, "7"), (store.ReadInt("whole float", 7), store.ReadFloat(text, 7), store.ReadText("int", "7")));
+        Assert.Equal((7, 7), (store.ReadInt("whole float", 7), store.ReadFloat(text, 7)));
+        Assert.Equal("7", store.ReadText("int", "7"));
     }
 
     [Theory]

@@ -99,6 +99,13 @@ public static class ObstacleCatalogue
             DefaultHitSoundToPlay = obstacle.Sound,
         });
 
+        root.Attach(Sounds.IdleSource(obstacle.Sound switch
+        {
+            HitSound.BIRDS => Sounds.BirdsChattering,
+            HitSound.POND or HitSound.WATER => Sounds.WaterLapping,
+            _ => obstacle.Role is Jump or Dodge ? Sounds.MotorIdling : Sounds.MotorRolling,
+        }));
+
         // Springs, tunnels and slides count as hit whenever they are used, and must outlast it.
         if (obstacle.Role is Jump or Dodge or SlideUnder)
         {

@@ -59,7 +59,8 @@ internal static class Instruments
 
     /// <summary>Three hands that just miss each other.</summary>
     public static Signal Clap() =>
-        Noise(0.25f, 3).BandPass(_ => 1400, 1.3f).Times(t => MathF.Exp(t < 0.02f ? -(t % 0.01f) / 0.004f : 0.5f - (t / 0.04f)));
+        Noise(0.25f, 3).BandPass(_ => 1400, 1.3f)
+            .Times(t => MathF.Exp(t < 0.02f ? -(t % 0.01f) / 0.004f : 0.5f - (t / 0.04f)));
 
     public static Signal Hat(float ring) => Noise(ring * 6, 4).BandPass(_ => 9000, 1.4f).HighPass(6000).Decay(ring);
 

@@ -96,7 +96,8 @@ internal static class RunTune
 
         foreach ((_, int step, int length) in EveryBar(section.Groove.Strum))
         {
-            tape.Chord(Ukulele, section.ChordAt(step).Voicing, length * Eighth * 0.7f, start + (step * Eighth), 0.13f, 0.006f);
+            string voicing = section.ChordAt(step).Voicing;
+            tape.Chord(Ukulele, voicing, length * Eighth * 0.7f, start + (step * Eighth), 0.13f, roll: 0.006f);
         }
 
         for (int bar = 0; section.HasStrings && bar < BarsPerSection; bar++)
@@ -110,7 +111,7 @@ internal static class RunTune
         foreach ((string interval, int step, int length) in EveryBar(section.Groove.Bass))
         {
             float hertz = Notes.Up(Notes.Hertz(section.ChordAt(step).Root), int.Parse(interval));
-            tape.Note(Bass, hertz, length * Eighth * 0.92f, start + (step * Eighth), 0.34f);
+            tape.Note(Bass, hertz, length * Eighth * 0.92f, start + (step * Eighth), 0.42f);
         }
     }
 
@@ -121,8 +122,8 @@ internal static class RunTune
         Groove groove = section.Groove;
         (Signal Drum, string Pattern, float Level, float Pan)[] kit =
         [
-            (Kick(), groove.Kick, 0.85f, 0), (Snare(), groove.Snare, 0.62f, 0), (Clap(), groove.Snare, 0.8f, -0.25f),
-            (Hat(groove == Gallop ? 0.03f : 0.018f), groove.Hat, 0.42f, 0.35f),
+            (Kick(), groove.Kick, 1.05f, 0), (Snare(), groove.Snare, 0.75f, 0), (Clap(), groove.Snare, 1, -0.25f),
+            (Hat(groove == Gallop ? 0.03f : 0.018f), groove.Hat, 0.6f, 0.35f),
         ];
         foreach ((Signal drum, string pattern, float level, float pan) in kit)
         {

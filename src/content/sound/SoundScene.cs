@@ -79,7 +79,7 @@ public static class SoundScene
         WaterHits = Sounds.WaterHits,
         PondHits = Sounds.PondHits,
         BirdHits = Sounds.BirdHits,
-        SaveMeCountdown = Sounds.SaveMeCountdown,
+        SaveMeCountdown = Sounds.SaveMeClock,
         Resurrect = Sounds.Resurrect,
         Countdown = Sounds.Countdown,
         CountdownGo = Sounds.CountdownGo,

@@ -22,7 +22,8 @@ public static partial class Sounds
         .Play(Bloop, "C5").Play(Chime, "A5 D6", 0.08f, 0.06f, 0.6f).Room());
 
     public static SoundClip ShopUpgrade { get; } = Once(nameof(ShopUpgrade), 0.9f, Clear, tape => tape
-        .Crackle(4, 0, 0.09f, 1.5f).Play(Marimba, "G4 C5 E5 G5", 0.06f, 0.04f).Chord(Bell, "C6 E6", 0, 0.28f, 0.6f).Room());
+        .Crackle(4, 0, 0.09f, 1.5f).Play(Marimba, "G4 C5 E5 G5", 0.06f, 0.04f)
+        .Chord(Bell, "C6 E6", 0, 0.28f, 0.6f).Room());
 
     /// <summary>A till's drawer and bell, and the change.</summary>
     public static SoundClip Purchase { get; } = Once(nameof(Purchase), 1, Clear, tape => tape
@@ -43,7 +44,8 @@ public static partial class Sounds
     });
 
     public static SoundClip MissionComplete { get; } = Once(nameof(MissionComplete), 1.5f, Loud, tape => tape
-        .Play(Horn, "E4 G4 C5 - A4 B4 C5 - - - -", 0.09f, level: 0.7f).Play(Bell, "E5 G5 C6 . A5 B5 C6", 0.09f, level: 0.5f)
+        .Play(Horn, "E4 G4 C5 - A4 B4 C5 - - - -", 0.09f, level: 0.7f)
+        .Play(Bell, "E5 G5 C6 . A5 B5 C6", 0.09f, level: 0.5f)
         .Chord(Horn, "C4 E4 G4", 0.45f, 0.54f, 0.35f).Add(Cymbal(), 0.54f, 0.35f).Room());
 
     public static SoundClip VideoReward { get; } = Once(nameof(VideoReward), 1.3f, Clear, tape => tape
@@ -56,7 +58,7 @@ public static partial class Sounds
     public static SoundClip MultiplierExplode { get; } = Once(nameof(MultiplierExplode), 0.9f, Clear, tape => tape
         .Add(Thump(300, 110, 0.05f)).Chord(Bell, "C6 G6 C7", 0, level: 0.4f).Sparkle(6, 0.08f, 0.5f).Room());
 
-    public static SoundClip FeedingComplete { get; } = Once(nameof(FeedingComplete), 0.95f, Clear, tape => tape
+    public static SoundClip FeedingComplete { get; } = Once(nameof(FeedingComplete), 1.1f, Clear, tape => tape
         .Crackle(6, 0, 0.08f, 2).Crackle(5, 0.17f, 0.25f, 2)
         .Add(Chirp(350, 160, 0.1f), 0.32f, 0.6f).Play(Whistle, "G5 C6 -", 0.1f, 0.48f, 0.4f).Room());
 

@@ -24,16 +24,17 @@ public static partial class Sounds
         .Sparkle(10, 0.3f, 1, 0.12f).Room());
 
     /// <summary>Each card rings higher than the one before.</summary>
-    public static SoundClip[] CardShows { get; } = Takes(nameof(CardShows), 0.7f, Clear, "C5 D5 G5", (tape, hertz) => tape
-        .Add(Whoosh(0.09f, Glide(1500, 5000, 0.09f)), level: 2)
-        .Note(Marimba, hertz, 0, 0.07f).Note(Bell, Notes.Up(hertz, 7), 0, 0.15f, 0.7f).Room());
+    public static SoundClip[] CardShows { get; } = Takes(nameof(CardShows), 0.7f, Clear, "C5 D5 G5", (tape, hertz) =>
+        tape.Add(Whoosh(0.09f, Glide(1500, 5000, 0.09f)), level: 2)
+            .Note(Marimba, hertz, 0, 0.07f).Note(Bell, Notes.Up(hertz, 7), 0, 0.15f, 0.7f).Room());
 
     public static SoundClip CardMovesBack { get; } = Once(nameof(CardMovesBack), 0.3f, Soft - 2, tape => tape
         .Add(Whoosh(0.22f, Glide(4200, 1200, 0.22f))).Play(WoodBlock, "C5", at: 0.19f, level: 0.15f));
 
     public static SoundClip CardsFanOut { get; } = Once(nameof(CardsFanOut), 1.3f, Clear, tape => tape
         .Scatter(3, 0, 0.21f, (at, _) => tape.Add(Whoosh(0.07f, _ => 3200), at, 2.5f))
-        .Chord(Bell, "C5 G5 C6 E6 G6", 0, 0.22f, 0.5f, 0.035f).Chord(Ukulele, "C4 E4 G4", 0.6f, 0.22f, 0.3f).Room(0.35f));
+        .Chord(Bell, "C5 G5 C6 E6 G6", 0, 0.22f, 0.5f, 0.035f)
+        .Chord(Ukulele, "C4 E4 G4", 0.6f, 0.22f, 0.3f).Room(0.35f));
 
     public static SoundClip FireworkTrail { get; } = Once(nameof(FireworkTrail), 0.85f, Soft - 2, tape => tape
         .Add(Sine(0.8f, t => Glide(784, 2093, 0.8f)(t) * Wobble(t, 23, 0.012f)).Fade(0.1f, 0.5f), level: 0.3f)

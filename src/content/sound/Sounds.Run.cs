@@ -38,10 +38,10 @@ public static partial class Sounds
         .Play(Ukulele, "C4 E4 G4 C5 E5 G5 C6 - -", 0.05f).Play(Bell, "C6", at: 0.3f).Sparkle(8, 0.3f, 0.75f).Room());
 
     /// <summary>A pleased pet, with a twinkle since it is also the sound of a power-up.</summary>
-    public static SoundClip[] HappyPets { get; } = Takes(nameof(HappyPets), 0.65f, Clear + 1, "C5 D5 E5", (tape, hertz) => tape
-        .Add(Mew(0.11f, Arch(hertz, hertz * 1.3f, hertz * 1.1f, 0.11f)))
-        .Add(Mew(0.28f, Arch(hertz * 1.1f, hertz * 1.65f, hertz * 1.4f, 0.28f)), 0.12f)
-        .Play(Chime, "G5 C6 E6 G6 C7", 0.055f, level: 0.25f).Room());
+    public static SoundClip[] HappyPets { get; } = Takes(nameof(HappyPets), 0.65f, Clear, "C5 D5 E5", (tape, hertz) =>
+        tape.Add(Mew(0.11f, Arch(hertz, hertz * 1.3f, hertz * 1.1f, 0.11f)))
+            .Add(Mew(0.28f, Arch(hertz * 1.1f, hertz * 1.65f, hertz * 1.4f, 0.28f)), 0.12f)
+            .Play(Chime, "G5 C6 E6 G6 C7", 0.055f, level: 0.25f).Room());
 
     public static SoundClip[] SadPets { get; } = Takes(nameof(SadPets), 0.85f, Clear - 1, "A4 C5", (tape, hertz) => tape
         .Add(Mew(0.75f, t => Arch(hertz * 1.3f, hertz * 1.2f, hertz * 0.7f, 0.75f)(t) * Wobble(t, 8, 0.04f * t)))
@@ -72,18 +72,20 @@ public static partial class Sounds
 
     public static SoundClip[] MetalHits { get; } = Takes(nameof(MetalHits), 0.9f, Loud, "E4 G4", (tape, hertz) =>
     {
-        Signal pan = Struck(hertz, (1, 1, 0.2f), (1.51f, 0.7f, 0.15f), (2.76f, 0.8f, 0.13f), (4.07f, 0.6f, 0.1f), (6.8f, 0.4f, 0.06f))
-            .Times(t => Wobble(t, 13, 0.35f));
-        Bump(tape).Add(pan, level: 0.45f).Add(pan, 0.2f, 0.15f, 0.4f).Room();
+        Signal lid = Struck(
+            hertz, (1, 1, 0.2f), (1.51f, 0.7f, 0.15f), (2.76f, 0.8f, 0.13f), (4.07f, 0.6f, 0.1f), (6.8f, 0.4f, 0.06f));
+        lid.Times(t => Wobble(t, 13, 0.35f));
+        Bump(tape).Add(lid, level: 0.45f).Add(lid, 0.2f, 0.15f, 0.4f).Room();
     });
 
     public static SoundClip[] WoodHits { get; } = Takes(nameof(WoodHits), 0.5f, Loud, "A4 C5", (tape, hertz) =>
         Bump(tape).Note(WoodBlock, hertz, 0, 0, 1.2f).Crackle(6, 0, 0.1f, 1)
-            .Scatter(4, 0.1f, 0.36f, (at, dice) => tape.Note(WoodBlock, hertz * dice.Next(8, 17) / 10, 0, at, 0.8f - at))
+            .Scatter(4, 0.1f, 0.36f, (at, dice) => tape.Add(WoodBlock(hertz * dice.Next(8, 17) / 10, 0), at, 0.8f - at))
             .Room());
 
     public static SoundClip[] WaterHits { get; } = Takes(nameof(WaterHits), 0.8f, Clear, "C7 G7", (tape, hertz) =>
-        Bubbles(tape.Add(Noise(0.7f).BandPass(Glide(hertz, hertz * 1.6f, 0.5f), 1).Decay(0.17f)), 7, 0.1f, 0.55f, 0.1f));
+        Bubbles(tape, 7, 0.1f, 0.55f, 0.1f)
+            .Add(Noise(0.7f).BandPass(Glide(hertz, hertz * 1.6f, 0.5f), 1).Decay(0.17f)));
 
     public static SoundClip[] PondHits { get; } = Takes(nameof(PondHits), 0.9f, Loud, "C3 E3", (tape, hertz) =>
         Bubbles(tape, 10, 0.18f, 0.75f, 0.2f)
@@ -96,7 +98,7 @@ public static partial class Sounds
         .Scatter(5, 0, 0.55f, (at, dice) => tape.Add(Chirp(hertz * dice.Next(13, 19) / 10, hertz, 0.09f), at, 0.4f)));
 
     /// <summary>A clock whose ticks grow anxious.</summary>
-    public static SoundClip SaveMeCountdown { get; } = Once(nameof(SaveMeCountdown), SaveMeSeconds + 1, Soft, tape => tape
+    public static SoundClip SaveMeClock { get; } = Once(nameof(SaveMeClock), SaveMeSeconds + 1, Soft, tape => tape
         .Play(WoodBlock, "E6 . C6 . E6 . C6 . | G6 . E6 . G6 . E6 . | A6 G6 A6 G6 A6 G6 A6 G6", SaveMeSeconds / 24)
         .Play(Marimba, "A3 C4 E4", SaveMeSeconds / 3, level: 0.5f).Room());
 
@@ -105,8 +107,8 @@ public static partial class Sounds
         .Chord(Strings, "C4 G4 E5", 0.8f, 0.1f, 0.25f).Add(Whoosh(0.8f, Glide(400, 5000, 0.8f))).Room(0.4f));
 
     /// <summary>By the seconds left less one, so the last clip is heard first and the notes climb.</summary>
-    public static SoundClip[] Countdown { get; } = Takes(nameof(Countdown), 0.45f, Clear, "B4 A4 G4", (tape, hertz) => tape
-        .Note(Marimba, hertz, 0, 0).Note(Whistle, hertz * 2, 0.12f, 0, 0.3f).Room());
+    public static SoundClip[] Countdown { get; } = Takes(nameof(Countdown), 0.45f, Clear, "B4 A4 G4", (tape, hertz) =>
+        tape.Note(Marimba, hertz, 0, 0).Note(Whistle, hertz * 2, 0.12f, 0, 0.3f).Room());
 
     public static SoundClip CountdownGo { get; } = Once(nameof(CountdownGo), 0.75f, Loud, tape => tape
         .Chord(Horn, "E4 G4 C5", 0.35f, level: 0.5f).Play(Bell, "C6").Room());

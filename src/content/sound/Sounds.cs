@@ -78,7 +78,7 @@ public static partial class Sounds
     {
         string[] notes = Notes.Steps("C7 D7 E7 G7 A7 G6 A6");
         return tape.Scatter(count, from, to, (at, dice) =>
-            tape.Play(Chime, notes[dice.Next(notes.Length)], at: at, level: level, pan: (dice.NextSingle() - 0.5f) * 1.4f));
+            tape.Play(Chime, notes[dice.Next(notes.Length)], at: at, level: level, pan: dice.NextSingle() - 0.5f));
     }
 
     private static Tape Crackle(this Tape tape, int count, float from, float to, float level) =>

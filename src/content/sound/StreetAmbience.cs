@@ -56,7 +56,7 @@ internal static class StreetAmbience
     private static void CarPasses(Tape tape, float at, float fromSide)
     {
         const float seconds = 4;
-        Signal car = Noise(seconds, 40).BandPass(Arch(250, 700, 200, seconds), 1)
+        Signal car = Noise(seconds, 40).BandPass(Arch(250, 700, 200, seconds), 1).LowPass(_ => 1400)
             .Plus(Saw(seconds, Glide(73, 62, seconds)).LowPass(_ => 220), 0.15f)
             .Fade(seconds / 2, seconds / 2);
         tape.Add(car, at, 0.3f, fromSide).Add(car, at + 1.2f, 0.3f, -fromSide);

@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>A stereo recording that signals are laid on. On a loop, what runs off the end comes in at the start.</summary>
+/// <summary>A stereo recording to lay signals on. On a loop, what runs off the end comes in at the start.</summary>
 internal sealed class Tape(float seconds, bool loops)
 {
     private const float HighestPeak = 0.8f;
@@ -76,7 +76,7 @@ internal sealed class Tape(float seconds, bool loops)
         return this;
     }
 
-    /// <summary>Calls <paramref name="add"/> at random times within a span, with dice for whatever else varies.</summary>
+    /// <summary>Calls <paramref name="add"/> at random times in a span, with dice for what else varies.</summary>
     public Tape Scatter(int count, float from, float to, Action<float, Random> add)
     {
         var random = new Random(count);

@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>The catalogue of the game's sounds, and the music. Other code calls a cue and never handles a clip.</summary>
+/// <summary>The game's sounds and music. Other code calls a cue and never handles a clip.</summary>
 public sealed partial class GameAudioController : Component
 {
     private const float ResumeDelay = 0.5f;

@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>Helpers shared by the whole game: objects, tweens and the device here; numbers and text alongside.</summary>
+/// <summary>Helpers shared by the whole game. This file has those for objects, tweens and the device.</summary>
 public static partial class QZUtility
 {
     public const float TARGET_DPI = 300;
@@ -66,6 +66,7 @@ public static partial class QZUtility
         Vertex Corner(int x, int y, float u, float v) =>
             new(new(x * size, y * size, 0.01f), Vector3.UnitZ, new(u, v), Colour.White);
 
-        return new([Corner(-1, -1, 0, 0), Corner(1, -1, 0, 1), Corner(1, 1, 1, 1), Corner(-1, 1, 1, 0)], [0, 1, 2, 0, 2, 3]);
+        Vertex[] corners = [Corner(-1, -1, 0, 0), Corner(1, -1, 0, 1), Corner(1, 1, 1, 1), Corner(-1, 1, 1, 0)];
+        return new(corners, [0, 1, 2, 0, 2, 3]);
     }
 }

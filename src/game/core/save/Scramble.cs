@@ -20,7 +20,8 @@ internal static class Scramble
         }
     }
 
-    public static string Flip(string text) => string.Create(text.Length, text, (result, source) => Flip(source, result));
+    public static string Flip(string text) =>
+        string.Create(text.Length, text, (result, source) => Flip(source, result));
 
     public static string ShiftDown(string text) => string.Concat(text.Select(unit => Shift(unit, -EvenOffset)));
 

@@ -22,5 +22,6 @@ public static class DeviceProfiles
 
     public static bool IsCurrentDeviceRequiringFPSThrottle() => Current?.ThrottleLowFrameRate ?? false;
 
-    public sealed record Device(string Name, float DPI, bool IsDeviceHighEnd = false, bool ThrottleLowFrameRate = false);
+    public sealed record Device(
+        string Name, float DPI, bool IsDeviceHighEnd = false, bool ThrottleLowFrameRate = false);
 }

@@ -1,6 +1,6 @@
 namespace Quenzel.IO;
 
-/// <summary>Text files that live in memory for as long as the program: how the editor hands a track to the game.</summary>
+/// <summary>Text files that live only in memory: how the editor hands a track to the game.</summary>
 public static class QZFile
 {
     private static readonly Dictionary<string, string> m_FakeFileIO = [];

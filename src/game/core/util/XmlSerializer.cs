@@ -6,7 +6,7 @@ namespace Tumbleway.Game;
 /// <summary>Objects to and from XML files.</summary>
 public static class XmlSerializer
 {
-    /// <summary>False when the file was not written. Data that cannot be written leaves an earlier file alone.</summary>
+    /// <summary>False when the file was not written. Unfit data leaves an earlier file alone.</summary>
     public static bool Serialize<T>(T data, string path)
     {
         try
@@ -39,5 +39,6 @@ public static class XmlSerializer
     }
 
     private static bool IsExpected(Exception failure) => failure
-        is IOException or UnauthorizedAccessException or InvalidOperationException or NotSupportedException or XmlException;
+        is IOException or UnauthorizedAccessException or XmlException
+        or InvalidOperationException or NotSupportedException;
 }
