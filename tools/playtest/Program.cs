@@ -4,6 +4,7 @@ using Tumbleway.Playtest;
 
 var commands = new RootCommand("Plays, pictures and measures the real game")
 {
+    RunCommand.Create(),
     SheetCommand.Create(),
     CastSheets.Create(),
     TownSheets.Create(),

@@ -2,7 +2,7 @@ using static Tumbleway.Game.Swipe;
 
 namespace Tumbleway.Playtest;
 
-/// <summary>Steers a run with a finger, as a very good player would: past every obstacle and through most coins.</summary>
+/// <summary>Steers a run with a finger, as a very good player would: past obstacles and through coins.</summary>
 public sealed class Autopilot(Player player)
 {
     public const float SecondsBetweenSwipes = 0.25f;
@@ -26,6 +26,17 @@ public sealed class Autopilot(Player player)
     /// <summary>Whether there is a living runner to steer.</summary>
     public static bool IsRunning =>
         TempData.GameState == GameState.Playing && !TempData.IsPaused && !GamePlayer.Manager.IsDead;
+
+    /// <summary>Where the runner is, in the terms of the level data.</summary>
+    public static string Whereabouts
+    {
+        get
+        {
+            stCell cell = TempData.PlayerCurrentCell!;
+            Vector3 at = TempData.PlayerPosition - cell.CellPosition;
+            return $"\"{cell.TileDefinition?.Name}\" at {at:0.0}, speed {TempData.PlayerRunSpeed:0.00}";
+        }
+    }
 
     public int Swipes { get; private set; }
 

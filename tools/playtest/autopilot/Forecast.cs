@@ -45,17 +45,18 @@ internal sealed class Forecast
         MarkUsefulMoves();
     }
 
-    /// <summary>The height of a slope's surface at a depth, or at its nearest end.</summary>
+    /// <summary>The height of a collider's surface at a depth, or at its nearest end.</summary>
     private static float HeightOf(Collider solid, Bounds box, float z)
     {
         const float Inset = 0.01f;
-        if (solid is BoxCollider && box.Size.Z < 2 * Inset + Surroundings)
+        if (box.Size.Z < 2 * Inset)
         {
             return box.Max.Y;
         }
 
         var above = new Vector3(box.Centre.X, box.Max.Y + 1, Math.Clamp(z, box.Min.Z + Inset, box.Max.Z - Inset));
-        return solid.Raycast(new Ray(above, -Vector3.UnitY), GamePlayer.ShortRay, out RayHit hit) ? hit.Point.Y : box.Max.Y;
+        bool found = solid.Raycast(new Ray(above, -Vector3.UnitY), GamePlayer.ShortRay, out RayHit hit);
+        return found ? hit.Point.Y : box.Max.Y;
     }
 
     private void Pace(GamePlayer runner)

@@ -4,8 +4,8 @@ using static Tumbleway.Game.Swipe;
 namespace Tumbleway.Playtest;
 
 /// <summary>
-/// Finds the best swipes for a <see cref="Forecast"/>. At every beat each ghost tries each swipe, and of the ghosts that
-/// end up alike only the richest goes on.
+/// Finds the best swipes for a <see cref="Forecast"/>. At every beat each ghost tries each swipe, and of the ghosts
+/// that end up alike only the richest goes on.
 /// </summary>
 internal sealed class Planner
 {
@@ -23,7 +23,8 @@ internal sealed class Planner
     private readonly List<Branch> branches = [];
     private readonly Dictionary<int, int> alike = [];
 
-    /// <summary>Fills <paramref name="swipes"/> with a direction per beat, the first after <paramref name="lead"/> steps.</summary>
+    /// <summary>Fills <paramref name="swipes"/> with a direction for each beat.</summary>
+    /// <param name="lead">The steps that a swipe takes to arrive.</param>
     /// <param name="rest">The beats that have to pass before the first swipe.</param>
     public void Plan(Ghost runner, Moment[] moments, int lead, int rest, List<SwipeDirection> swipes)
     {

@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 public class CutsceneCameraTransform(Vector3 position = default, Vector3 rotation = default, float fieldOfView = 34.71f)
 {
     public static readonly CutsceneCameraTransform HBR2_MAINMENU = new(new(2, 0.86f, -6.2f), new(10, 280, 0), 45);
-    public static readonly CutsceneCameraTransform MAIN_MENU_FIRST_PLAY = new(new(2, 0.86f, -6.2f), new(10, 280, 0), 45);
+    public static readonly CutsceneCameraTransform MAIN_MENU_FIRST_PLAY = HBR2_MAINMENU;
     public static readonly CutsceneCameraTransform HBR2_STORE = new(new(0.23f, 0.58f, -1.5f), new(17, 134, 0));
     public static readonly CutsceneCameraTransform HBR2_MORECOINS = new();
     public static readonly CutsceneCameraTransform HBR2_OPTIONS = new(new(0.1f, 0.71f, 0.33f), new(14, 180, 0));

@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>Moves the point that the run's camera looks at. It keeps to ground level, so jumps do not rock it.</summary>
+/// <summary>Moves the point that the run's camera looks at. It keeps level, so jumps do not rock it.</summary>
 public class GameCamera
 {
     public const float runningFOV = 45;
@@ -59,7 +59,8 @@ public class GameCamera
     {
         camHeight = 0;
         cameraTran.Rotation = newRotation;
-        cameraTran.Position = m_UsingCameraLevels ? Position with { Y = Level(Position.Y, IsOnGround, dTime) } : Position;
+        float height = m_UsingCameraLevels ? Level(Position.Y, IsOnGround, dTime) : Position.Y;
+        cameraTran.Position = Position with { Y = height };
 
         float push = Maths.Fraction(BoostFadeEnd, BoostFadeStart, TempData.SuperBoostTime);
         BoostMod = new Vector3(0, 0, push * BoostPush);
@@ -95,7 +96,8 @@ public class GameCamera
         currentGrindCamHeight = Maths.Lerp(currentGrindCamHeight, lift, dTime * GRIND_CAM_HEIGHT_SPEED);
         camHeight += currentGrindCamHeight;
         Translate(Ease(ref currentGrind, GRIND_TARGET, isGrinding, dTime * GRIND_CAM_POS_SPEED));
-        Rotate(Ease(ref currentGrindCameraRotation, GRIND_CAMERA_ROTATION, isGrinding, dTime * GRIND_CAM_ROTATION_SPEED));
+        float turn = dTime * GRIND_CAM_ROTATION_SPEED;
+        Rotate(Ease(ref currentGrindCameraRotation, GRIND_CAMERA_ROTATION, isGrinding, turn));
     }
 
     private static Vector3 Ease(ref Vector3 offset, Vector3 goal, bool applies, float fraction) =>

@@ -19,7 +19,8 @@ public partial class InputManager
     private float m_DoubleTapCountdown;
 
     /// <summary>Takes the oldest swipe off the queue.</summary>
-    public SwipeDirection GetSwipeData() => m_SwipeQueue.TryDequeue(out SwipeDirection next) ? next : SwipeDirection.None;
+    public SwipeDirection GetSwipeData() =>
+        m_SwipeQueue.TryDequeue(out SwipeDirection next) ? next : SwipeDirection.None;
 
     public int SwipeDataAvailable() => m_SwipeQueue.Count;
 

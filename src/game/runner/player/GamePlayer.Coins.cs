@@ -50,7 +50,8 @@ public partial class GamePlayer
             }
 
             // From a deck the runner does not reach the coins underneath it.
-            if (IsWithin(CoinReach, playerPosition, coin.Position) && (playerPosition.Y <= coin.Position.Y || !IsOnGround()))
+            if (IsWithin(CoinReach, playerPosition, coin.Position)
+                && (playerPosition.Y <= coin.Position.Y || !IsOnGround()))
             {
                 cell.m_Coins.RemoveAt(i);
                 Collect(coin, playerPosition.Z);
@@ -129,7 +130,8 @@ public partial class GamePlayer
         canPlayCoinBoost = true;
     }
 
-    private static bool IsWithin(Vector3 reach, Vector3 a, Vector3 b) => Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), reach);
+    private static bool IsWithin(Vector3 reach, Vector3 a, Vector3 b) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), reach);
 
     private static bool IsUnderMagnet(Vector3 runner, Vector3 coin) =>
         TempData.MagnetTimeRemaining > 0 && IsWithin(MagnetReach, runner, coin);

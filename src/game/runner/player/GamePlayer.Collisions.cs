@@ -12,7 +12,7 @@ public partial class GamePlayer
     public const float LaneChangeSlack = 0.15f;
 
     public const float TouchingDistance = 0.2f;
-    private const float PipeMouthDistance = 0.1f;
+    private const float PipeMouth = 0.1f;
     private const float SideLookAhead = 0.9f;
     private const float SecondsPerProbe = 0.016f;
 
@@ -29,7 +29,8 @@ public partial class GamePlayer
     private bool hasPath;
 
     public bool IsUnharmable =>
-        currentPlayerState is PlayerState.DeathRocket or PlayerState.SuperBoost || TempData.InvincibilityTimeRemaining > 0;
+        currentPlayerState is PlayerState.DeathRocket or PlayerState.SuperBoost
+        || TempData.InvincibilityTimeRemaining > 0;
 
     /// <summary>Probes from where the last frame ended; where this one ends is the next frame's first point.</summary>
     public void UpdateCollisions()
@@ -66,7 +67,7 @@ public partial class GamePlayer
         Vector3 lift = playerMovement.m_PlayerJumpVelocity > 0 ? Vector3.UnitY * RisingLift : Vector3.Zero;
         int mask = playerMovement.m_PlayerSlide > 0 ? m_SlidingCollisionMask : m_ForwardCollisionMask;
         SceneObject? obstacle = brummaRunClass.CheckIfCollides(playerPosition + PLAYER_RAY_OFFSET + lift)
-            ?? Sweep(playerPosition, lift, mask, TouchingDistance)?.Owner;
+            ?? Sweep(playerPosition, lift, mask, TouchingDistance);
 
         if (!IsUnharmable)
         {
@@ -121,13 +122,14 @@ public partial class GamePlayer
     public void CheckRight(Vector3 pos) => CheckSide(pos, left: false);
 
     public void CheckInPipe(Vector3 playerPos) =>
-        inPipe &= pipeCollider?.WorldBounds.Contains(playerPos + Vector3.UnitZ * PipeMouthDistance) ?? false;
+        inPipe &= pipeCollider?.WorldBounds.Contains(playerPos + Vector3.UnitZ * PipeMouth) ?? false;
 
     /// <summary>Steers along a grind rail, changing lanes with it.</summary>
     public void CheckGrindCurve()
     {
         Vector3 origin = PlayerTransform.Position + PLAYER_RAY_OFFSET_GRIND;
-        if (!IsOnGround() || !Physics.Raycast(origin, Vec3Right, out RayHit rail, ShortRay, m_GrindCurveCheckCollisionMask))
+        if (!IsOnGround()
+            || !Physics.Raycast(origin, Vec3Right, out RayHit rail, ShortRay, m_GrindCurveCheckCollisionMask))
         {
             return;
         }
@@ -149,10 +151,11 @@ public partial class GamePlayer
     /// <summary>The runner has been put somewhere else, and did not run through what lies between.</summary>
     private void ForgetPath() => hasPath = false;
 
-    /// <summary>What lies ahead of the last probe: touching it, or no further from this one than they are apart.</summary>
-    private Collider? Sweep(Vector3 position, Vector3 lift, int mask, float touching)
+    /// <summary>What touches the last probe, or is no further from this one than the two are apart.</summary>
+    private SceneObject? Sweep(Vector3 position, Vector3 lift, int mask, float touching)
     {
-        if (!Physics.Raycast(previousPlayerPos + PLAYER_RAY_OFFSET + lift, Vec3Forward, out m_FrontRayCast, LongRay, mask))
+        Vector3 origin = previousPlayerPos + PLAYER_RAY_OFFSET + lift;
+        if (!Physics.Raycast(origin, Vec3Forward, out m_FrontRayCast, LongRay, mask))
         {
             return null;
         }
@@ -160,7 +163,7 @@ public partial class GamePlayer
         Vector3 probe = position + PLAYER_RAY_OFFSET;
         bool reached = m_FrontRayCast.Distance < touching
             || Vector3.Distance(m_FrontRayCast.Point, probe) < Vector3.Distance(previousPlayerPos, probe);
-        return reached ? m_FrontRayCast.Collider : null;
+        return reached ? m_FrontRayCast.Object : null;
     }
 
     /// <summary>A runner on its way into a free lane only clips what it meets.</summary>
@@ -201,7 +204,7 @@ public partial class GamePlayer
     private void SlideIntoPipe(Vector3 position)
     {
         if (playerMovement.m_PlayerSlide > 0
-            && Sweep(position, Vector3.Zero, m_ForwardCollisionMask, PipeMouthDistance)?.Owner is { Parent.Tag: Tags.Pipe } pipe)
+            && Sweep(position, Vector3.Zero, m_ForwardCollisionMask, PipeMouth) is { Parent.Tag: Tags.Pipe } pipe)
         {
             EnterPipe(pipe);
         }
@@ -217,8 +220,9 @@ public partial class GamePlayer
     private void CheckSide(Vector3 pos, bool left)
     {
         Vector3 sideways = left ? Vec3Left : Vec3Right;
-        bool found = Physics.Raycast(pos + PLAYER_RAY_OFFSET_SIDE, sideways, out RayHit wall, ShortRay, m_SideCheckCollisionMask)
-            || Physics.Raycast(pos + PLAYER_RAY_OFFSET_SIDE2, sideways, out wall, ShortRay, m_SideCheckCollisionMask);
+        Vector3 front = pos + PLAYER_RAY_OFFSET_SIDE, rear = pos + PLAYER_RAY_OFFSET_SIDE2;
+        bool found = Physics.Raycast(front, sideways, out RayHit wall, ShortRay, m_SideCheckCollisionMask)
+            || Physics.Raycast(rear, sideways, out wall, ShortRay, m_SideCheckCollisionMask);
         if (!found || wall.Distance >= GameConstants.STUMBLE_DISTANCE)
         {
             return;

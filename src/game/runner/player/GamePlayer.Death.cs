@@ -177,7 +177,7 @@ public partial class GamePlayer
     {
         Vector3 body = PlayerTransform.Position;
         Vector3 origin = body with { Z = Position.Z - 1 } + RayLift;
-        float ground = Physics.Raycast(origin, -Vector3.UnitY, out RayHit hit, LongRay, m_BreakableLayerMask) ? hit.Point.Y : 0;
+        float ground = PlayerMovement.CastDown(origin, out RayHit hit) ? hit.Point.Y : 0;
         PlayerTransform.Position = body with { Y = MathF.Max(ground, body.Y - BodyFallSpeed * Clock.Delta) };
         PlayerTransform.Rotation = Quaternion.Identity;
     }

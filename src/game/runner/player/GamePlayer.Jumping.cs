@@ -121,7 +121,8 @@ public partial class GamePlayer
 
     public bool IsOnGround()
     {
-        bool onGround = playerMovement.m_GroundRayCast.Distance <= (ShouldInstaDrop() ? SlideGroundedReach : GroundedReach);
+        float reach = ShouldInstaDrop() ? SlideGroundedReach : GroundedReach;
+        bool onGround = playerMovement.m_GroundRayCast.Distance <= reach;
         if (!onGround)
         {
             EndTrail();
@@ -162,8 +163,8 @@ public partial class GamePlayer
         }
     }
 
-    private void DropStaleActions() =>
-        m_ActionQueue.RemoveAll(static action => Clock.Time - action.TimeOfArrival > GameConstants.ActionMaxTimeAllowed);
+    private void DropStaleActions() => m_ActionQueue.RemoveAll(
+        static action => Clock.Time - action.TimeOfArrival > GameConstants.ActionMaxTimeAllowed);
 
     private void EndTrail()
     {

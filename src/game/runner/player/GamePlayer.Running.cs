@@ -66,7 +66,8 @@ public partial class GamePlayer
             TempData.PlayerRunSpeed = speed;
             if (!IsDead)
             {
-                TempData.PlayerTimer += PlayerUpdateTimeMultiplier * dTime * (m_Stumble > 0 ? speed / StumbleDrag : speed);
+                float pace = m_Stumble > 0 ? speed / StumbleDrag : speed;
+                TempData.PlayerTimer += PlayerUpdateTimeMultiplier * dTime * pace;
                 int multiplier = TempData.ScoreMultiplier + TempData.ScoreCoinMultiplier;
                 TempData.AddScoreToRun(dTime * PointsPerCell * speed * multiplier);
             }
@@ -181,7 +182,8 @@ public partial class GamePlayer
     {
         (float target, float rate) = currentPlayerState switch
         {
-            PlayerState.SuperBoost => (TempData.SuperBoostTime < HeadStartBrakingTime ? 1 : helicopterSpeed, RideEasing),
+            PlayerState.SuperBoost when TempData.SuperBoostTime < HeadStartBrakingTime => (1, RideEasing),
+            PlayerState.SuperBoost => (helicopterSpeed, RideEasing),
             PlayerState.DeathRocket => (rocketSpeed, RideEasing),
             _ => (TempData.BoostTimeRemaining > 0 ? BoostSpeed : 1, 1),
         };

@@ -28,7 +28,8 @@ public partial class PlayerMovement
     /// <summary>An ease from 0 to 1.</summary>
     public static float SineMe(float prop) => (float.SinPi(prop - 0.5f) + 1) * 0.5f;
 
-    public static float GetYRotFromVec(Vector3 v1, Vector3 v2) => float.RadiansToDegrees(MathF.Atan2(0.4f, v1.Y - v2.Y));
+    public static float GetYRotFromVec(Vector3 v1, Vector3 v2) =>
+        float.RadiansToDegrees(MathF.Atan2(0.4f, v1.Y - v2.Y));
 
     /// <summary>The model's pitch in degrees.</summary>
     public float GetXRot() => xRot;

@@ -41,6 +41,10 @@ public partial class PlayerMovement
     /// <summary>Sideways speed grows with forward speed, so a lane change always takes the same stretch.</summary>
     public static float LateralSpeed(float runSpeed) => GameConstants.TiltSpeed * (runSpeed / GameConstants.MinSpeed);
 
+    /// <summary>Looks for the ground below a point.</summary>
+    public static bool CastDown(Vector3 origin, out RayHit hit) =>
+        Physics.Raycast(origin, -Vector3.UnitY, out hit, GamePlayer.LongRay, GamePlayer.m_BreakableLayerMask);
+
     public void UpdatePlayerMovement(float dTime, GamePlayer m_GamePlayer, PlayerAnimation playerAnim, ClipPlayer anim)
     {
         UpdateLean(dTime, m_GamePlayer);
@@ -184,7 +188,4 @@ public partial class PlayerMovement
             playerAnim.CheckSlide();
         }
     }
-
-    private static bool CastDown(Vector3 origin, out RayHit hit) =>
-        Physics.Raycast(origin, -Vector3.UnitY, out hit, GamePlayer.LongRay, GamePlayer.m_BreakableLayerMask);
 }

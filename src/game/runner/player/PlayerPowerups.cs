@@ -28,7 +28,8 @@ public partial class PlayerPowerups
     private SceneObject pickupEffect = null!;
 
     public void Start(
-        SceneObject playerObj, MagnetController? magnetController, Template shield, Template scoreMulti, Template pickupEffect)
+        SceneObject playerObj, MagnetController? magnetController,
+        Template shield, Template scoreMulti, Template pickupEffect)
     {
         MTH = csBrummaRun.Instance.MTH;
         playerObject = playerObj;

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tumbleway.Playtest;
+
+/// <summary>Lets the autopilot play headless from a first launch, run after run.</summary>
+public static class RunCommand
+{
+    private const int Age = 30;
+
+    private static readonly Option<float> Minutes =
+        new("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 5 };
+
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "The same seed plays the same runs", DefaultValueFactory = _ => 1 };
+
+    private static readonly Option<float> FrameRate =
+        new("--fps") { Description = "Frames in a game second", DefaultValueFactory = _ => 60 };
+
+    public static Command Create()
+    {
+        var command = new Command("run", "Lets the autopilot play headless")
+        {
+            Minutes, Seed, FrameRate, LevelFolder.Option,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static void Prepare(DirectoryInfo? levels)
+    {
+        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
+        LevelFolder.Use(levels);
+    }
+
+    private static int Run(ParseResult given)
+    {
+        var setup = new Setup { Seed = given.GetValue(Seed) };
+        using var player = new Player(setup, () => Prepare(given.GetValue(LevelFolder.Option)))
+        {
+            FrameSeconds = 1 / given.GetValue(FrameRate),
+            StopsAtException = false,
+        };
+        var marathon = new Marathon(player);
+        var watch = Stopwatch.StartNew();
+        marathon.Play(given.GetValue(Minutes) * 60);
+        watch.Stop();
+
+        marathon.Crashes.ForEach(crash => Report.Line("crash", crash));
+        foreach (LogEntry error in player.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct())
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        Report.Line("distance", marathon.Distance);
+        Report.Line("coins", marathon.Coins);
+        Report.Line("swipes", marathon.Pilot.Swipes);
+        Report.Line("deaths", marathon.Crashes.Count);
+        Report.Line("errors", player.Errors);
+        Report.Line("times real time", Clock.Time / watch.Elapsed.TotalSeconds);
+        return player.Errors == 0 ? 0 : 1;
+    }
+}
