@@ -63,7 +63,7 @@ internal static class Overheads
             kit.Tube(Bark, t => 0.22f - 0.13f * t, [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)], 5)
                 .Gradient(Wood);
             kit.Tube(Bark, 0.06f, [(0.6f, 1.4f, 0), (0.2f, 2.1f, 0)], 4);
-            kit.Foliage(Leaf, 1.05f, 8).At(2.4f, 3, 0);
+            kit.Foliage(Leaf, 1.05f, 9).At(2.4f, 3, 0);
             kit.Foliage(Green, 0.38f, 6).At(0.15f, 2.25f, 0);
             kit.Foliage(Leaf, 0.4f, 6).At(1.45f, 1.9f, 0);
             kit.Foliage(Green, 0.28f, 6).At(-0.45f, 1.66f, 0);

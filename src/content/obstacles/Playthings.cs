@@ -51,6 +51,14 @@ internal static class Playthings
     public static void Hoop(MeshKit kit, Obstacle size)
     {
         Trampoline(kit, size.Length).At(0, 0, size.Length / 2);
+
+        // The pad is too flat to show from afar, so two signs point up from it.
+        kit.Group(_ =>
+        {
+            kit.Post(Snow, 0.025f, 0.5f, 4);
+            kit.Flat(Snow, Outlines.Circle(0.23f, 10)).TwoSided().At(0, 0.62f, -0.03f);
+            kit.Chevron(Leaf, 0.28f, 0.28f).At(0, 0.64f, -0.05f);
+        }).At(0.6f, 0, size.Length).Mirrored();
         kit.Group(_ =>
         {
             const int Bands = 12;
@@ -91,7 +99,7 @@ internal static class Playthings
             }
         }
 
-        kit.Chevron(Snow, 0.6f, 0.8f).Pitch(90).At(0, 0.006f, -0.3f).Repeated(2, 0, 0, 1);
+        kit.Chevron(Snow, 0.6f, 0.8f).Pitch(90).At(0, 0.006f, -0.5f);
         kit.Strip(Shadow, -0.75f, 0.75f, 0, size.Length + 0.4f, Markings.ShadowLevel);
     }
 

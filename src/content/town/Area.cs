@@ -31,6 +31,12 @@ internal abstract class Area
 /// <summary>A length of a track piece, with the dice that vary it.</summary>
 internal readonly record struct Stretch(float From, float To, Dice Dice, bool OnLeft = false)
 {
+    /// <summary>Half the length of a piece.</summary>
+    public const float End = 20;
+
+    /// <summary>Whether a road, river or garden comes before it, which bares the first building's side.</summary>
+    public bool StartsInTheOpen => From > -End;
+
     public float Length => To - From;
 
     public float Middle => (From + To) / 2;

@@ -7,15 +7,16 @@ namespace Tumbleway.Content;
 internal sealed class BlossomPark : ParkArea
 {
     private static readonly Colour Blossom = Colour.Hex(0xFF8FC4);
+    private static readonly Colour[] Flagstones = [Colour.Hex(0xE2C4B4), Colour.Hex(0xD9B8AE), Colour.Hex(0xE6CDBB)];
     private static readonly Colour[] Petals = [Red, Snow, Violet, Pink, Orange];
 
-    protected override Colour Path { get; } = Colour.Hex(0xDDB48C);
+    protected override Colour Path { get; } = Colour.Hex(0xC9A595);
 
     protected override Colour Grass { get; } = Colour.Hex(0x6CCB4B);
 
     protected override Colour[] Leaves { get; } = [Blossom, Green, Colour.Hex(0xFFBFDD), Leaf];
 
-    protected override Colour[] Litter { get; } = [Blossom, Cream, Colour.Hex(0xC79C76)];
+    protected override Colour[] Litter { get; } = [Blossom, Snow, Pink];
 
     public override void Side(MeshKit kit, Stretch stretch)
     {
@@ -69,10 +70,18 @@ internal sealed class BlossomPark : ParkArea
 
     protected override void MarkLanes(MeshKit kit, Stretch stretch)
     {
-        foreach ((int _, float z, float _) in stretch.Steps(2.5f))
+        const float Corner = 0.12f;
+        kit.Strip(Grass, 0.68f, 0.82f, stretch.From, stretch.To, SecondCoat).Mirrored();
+        foreach ((int row, float z, float length) in stretch.Steps(2))
         {
-            kit.Patch(Cream, [(0, -0.8f), (-0.06f, -0.6f), (-0.06f, 0.6f), (0, 0.8f), (0.06f, 0.6f), (0.06f, -0.6f)])
-                .At(0.75f, FirstCoat, z).Mirrored();
+            (float x, float y) = (0.6f, length / 2 - 0.09f);
+            for (int lane = 0; lane < 3; lane++)
+            {
+                kit.Patch(
+                    Flagstones.Cycle(row + 2 * lane),
+                    [(-x, Corner - y), (-x, y - Corner), (Corner - x, y), (x - Corner, y), (x, y - Corner), (x, Corner - y), (x - Corner, -y), (Corner - x, -y)])
+                    .At(1.5f * (lane - 1), FirstCoat, z);
+            }
         }
     }
 
@@ -80,9 +89,9 @@ internal sealed class BlossomPark : ParkArea
     {
         kit.Box(Cream, 1, 0.14f, 4).On(0, 0, 0);
         kit.Floor(Bark, 0.8f, 3.8f).At(0, 0.15f, 0);
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 6; i++)
         {
-            kit.Flower(petals).Scaled(1.2f).At(i % 2 * 0.44f - 0.22f, 0.14f, 0.55f * (i - 3));
+            kit.Flower(petals).Scaled(1.2f).At(i % 2 * 0.44f - 0.22f, 0.14f, 0.62f * (i - 2.5f));
         }
     });
 }

@@ -8,9 +8,9 @@ internal sealed class BrickQuarter : CityArea
 {
     private static readonly Colour Brick = Colour.Hex(0xD2553F);
 
-    protected override Colour Road { get; } = Colour.Hex(0x6B6280);
+    protected override Colour Road { get; } = Colour.Hex(0x7A6B8A);
 
-    protected override Colour Lines { get; } = Colour.Hex(0xF5D98A);
+    protected override Colour Lines { get; } = Colour.Hex(0xFFE9B0);
 
     protected override Colour Paving { get; } = Colour.Hex(0xA9B7CF);
 
@@ -42,13 +42,20 @@ internal sealed class BrickQuarter : CityArea
         }
     }
 
-    protected override void MarkRoad(MeshKit kit, Stretch stretch)
+    protected override void Surface(MeshKit kit, Stretch stretch)
     {
-        foreach ((int number, float z, float _) in stretch.Steps(0.6f))
+        const float Sett = 2 * Gutter / 6;
+        Colour[] tones = [Road.Lighter(0.11f), Road.Darker(0.08f), Colour.Lerp(Road, Brick, 0.2f), Road.Lighter(0.06f)];
+
+        // Laying every other stone suggests the rest.
+        foreach ((int row, float z, float length) in stretch.Steps(0.7f))
         {
-            float x = 1.5f * (number % 3 - 1) + stretch.Dice.Float(-0.4f, 0.4f);
-            Colour cobble = number % 2 == 0 ? Road.Lighter(0.14f) : Road.Darker(0.1f);
-            kit.Floor(cobble, 0.42f, 0.45f).At(x, FirstCoat, z);
+            for (float x = row % 4 * Sett / 2 - Gutter; x + Sett < Gutter + 0.01f; x += 2 * Sett)
+            {
+                kit.Floor(stretch.Dice.Pick(tones), Sett, length - 0.08f).At(x + Sett / 2, FirstCoat, z);
+            }
         }
+
+        kit.Strip(Road, -Gutter, Gutter, stretch.From, stretch.To, TrackLevel);
     }
 }

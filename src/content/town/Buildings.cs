@@ -8,8 +8,9 @@ namespace Tumbleway.Content;
 /// </summary>
 internal static class Buildings
 {
+    public const float Storey = 1.75f;
+
     private const float Depth = 4.5f;
-    private const float Storey = 1.75f;
 
     private static readonly (Colour Wall, Colour Trim)[] ShopPaints =
     [

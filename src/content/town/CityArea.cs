@@ -6,8 +6,9 @@ namespace Tumbleway.Content;
 /// <summary>What the two cities share: a road between pavements and rows of buildings.</summary>
 internal abstract class CityArea : Area
 {
-    protected const float Kerb = 0.12f;
+    protected const float Gutter = 2.25f;
 
+    private const float Kerb = 0.12f;
     private const float KerbWidth = 0.22f;
     private const float Frontage = 4.5f;
     private const float Setback = 1.1f;
@@ -22,15 +23,13 @@ internal abstract class CityArea : Area
     public override void Track(MeshKit kit, Stretch stretch)
     {
         (float from, float to) = (stretch.From, stretch.To);
-        kit.Strip(Road.Lighter(0.05f), -0.75f, 0.75f, from, to, TrackLevel);
-        kit.Strip(Road, 0.75f, 2.2f, from, to, TrackLevel).Mirrored();
-        kit.Strip(Road.Darker(0.14f), 2.2f, TrackEdge, from, to, TrackLevel).Mirrored();
+        kit.Strip(Road.Darker(0.14f), Gutter, TrackEdge, from, to, TrackLevel).Mirrored();
         foreach ((int _, float z, float _) in stretch.Steps(4))
         {
             kit.Strip(Lines, 0.705f, 0.795f, z - 1.1f, z + 1.1f, SecondCoat).Mirrored();
         }
 
-        MarkRoad(kit, stretch);
+        Surface(kit, stretch);
     }
 
     public override void Side(MeshKit kit, Stretch stretch)
@@ -41,12 +40,19 @@ internal abstract class CityArea : Area
         {
             float front = Frontage + number % 2 * Setback;
             Building(kit, width - 0.1f, style + number).Yaw(90).At(front, Kerb, z);
-            if (stretch.OnLeft && number % 2 == 0)
+            if (!stretch.OnLeft && number % 2 == 0)
             {
-                kit.Strip(Shadow, TrackEdge, front, z - 2, z + 2.6f, Kerb + ShadowLevel);
-                kit.Patch(Shadow, [(TrackEdge, -2), (1.6f, -1.4f), (0.95f, 1), (1.6f, 3), (TrackEdge, 2.6f)])
+                kit.Patch(Shadow, [(front, -2.8f), (TrackEdge, -1.2f), (TrackEdge, 4.4f), (front, 2.8f)])
+                    .At(0, Kerb + ShadowLevel, z);
+                kit.Patch(Shadow, [(TrackEdge, -1.2f), (1.9f, -0.8f), (1.1f, 2.4f), (1.9f, 4.8f), (TrackEdge, 4.4f)])
                     .At(0, ShadowLevel / 2, z);
             }
+        }
+
+        if (stretch.StartsInTheOpen)
+        {
+            kit.Window(0.7f, 0.9f).At(Frontage + 2, 1.3f, stretch.From + 0.05f)
+                .Repeated(2, 1.4f, 0, 0).Repeated(2, 0, Buildings.Storey, 0);
         }
 
         Pavement(kit, stretch);
@@ -67,12 +73,17 @@ internal abstract class CityArea : Area
         {
             Building(kit, PlotWidth, style + i).Scaled(-1, 1, 1).At(12 + PlotWidth * i, Kerb, 0.6f);
         }
-
-        kit.Window(1, 1).At(6.6f, 1.3f, 0.04f).Repeated(2, 1.4f, 0, 0).Repeated(2, 0, 1.75f, 0);
     }
 
+    protected abstract Shape Building(MeshKit kit, float width, int style);
+
+    protected abstract void Furnish(MeshKit kit, Stretch stretch);
+
+    /// <summary>The road from gutter to gutter.</summary>
+    protected abstract void Surface(MeshKit kit, Stretch stretch);
+
     /// <summary>The kerb, the slabs and the ground behind them.</summary>
-    public void Pavement(MeshKit kit, Stretch stretch)
+    private void Pavement(MeshKit kit, Stretch stretch)
     {
         const float Inner = TrackEdge + KerbWidth;
         const float Slab = 0.95f;
@@ -86,10 +97,4 @@ internal abstract class CityArea : Area
 
         kit.Strip(Paving, Inner, LandEdge, stretch.From, stretch.To, Kerb - 0.012f);
     }
-
-    protected abstract Shape Building(MeshKit kit, float width, int style);
-
-    protected abstract void Furnish(MeshKit kit, Stretch stretch);
-
-    protected abstract void MarkRoad(MeshKit kit, Stretch stretch);
 }

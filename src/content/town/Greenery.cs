@@ -13,8 +13,8 @@ internal static class Greenery
     public static Shape BroadTree(this MeshKit kit, Colour leaves, Colour trunk) => kit.Group(_ =>
     {
         kit.Lathe(trunk, [(0.34f, 0), (0.19f, 0.4f), (0.16f, 2.2f)], 5);
-        kit.Foliage(leaves, 1.2f, 9).At(0, 3.05f, 0.2f);
-        kit.Foliage(leaves, 0.85f).At(-0.85f, 2.35f, -0.2f);
+        kit.Foliage(leaves, 1.2f, 10).At(0, 3.05f, 0.2f);
+        kit.Foliage(leaves, 0.85f, 8).At(-0.85f, 2.35f, -0.2f);
         kit.Foliage(leaves, 0.75f).At(0.85f, 2.45f, -0.3f);
         kit.SunShadow(1.45f).At(0, 0, 0.5f);
     });
@@ -53,8 +53,8 @@ internal static class Greenery
     public static Shape Flower(this MeshKit kit, Colour petals) => kit.Group(_ =>
     {
         kit.Flat(Leaf, [(-0.05f, 0), (0, 0.34f), (0.05f, 0)]);
-        kit.Flat(petals, Outlines.Circle(0.14f, 6)).Pitch(20).At(0, 0.34f, -0.02f);
-        kit.Flat(Yellow, Outlines.Circle(0.06f, 4)).Pitch(20).At(0, 0.34f, -0.035f);
+        kit.Flat(petals, Outlines.Star(0.165f, 0.11f)).Pitch(20).At(0, 0.34f, -0.02f);
+        kit.Flat(Yellow, Outlines.Circle(0.06f, 5)).Pitch(20).At(0, 0.34f, -0.035f);
     });
 
     public static Shape Tuft(this MeshKit kit, Colour grass) =>

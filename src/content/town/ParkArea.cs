@@ -5,6 +5,10 @@ namespace Tumbleway.Content;
 /// <summary>What the two parks share: a path through grass, with woods and hills behind.</summary>
 internal abstract class ParkArea : Area
 {
+    /// <summary>The shadow of a tree that leans over the path.</summary>
+    private static readonly (float X, float Y)[] Dapple = Outlines.Softened(
+        [(1, -1.5f), (-0.7f, -2), (-0.8f, -0.8f), (-1.7f, -0.5f), (-1.6f, 0.9f), (-0.7f, 0.9f), (-0.4f, 2), (1, 1.5f)]);
+
     protected abstract Colour Path { get; }
 
     protected abstract Colour Grass { get; }
@@ -17,14 +21,19 @@ internal abstract class ParkArea : Area
     public override void Track(MeshKit kit, Stretch stretch)
     {
         Dice dice = stretch.Dice;
-        kit.Strip(Path.Lighter(0.08f), -0.75f, 0.75f, stretch.From, stretch.To, TrackLevel);
-        kit.Strip(Path, 0.75f, TrackEdge, stretch.From, stretch.To, TrackLevel).Mirrored();
-        MarkLanes(kit, stretch);
         foreach ((int number, float z) in stretch.Scatter(0.7f))
         {
-            kit.Patch(Litter.Cycle(number), [(-0.07f, 0), (0, 0.15f), (0.07f, 0), (0, -0.11f)])
-                .Yaw(dice.Float(-60, 60)).At(dice.Float(-2.2f, 2.2f), SecondCoat, z);
+            kit.Patch(Litter.Cycle(number), [(-0.06f, 0.03f), (0, 0.15f), (0.06f, 0.03f), (0.04f, -0.07f), (-0.04f, -0.07f)])
+                .Yaw(dice.Float(-60, 60)).At(dice.Float(-2.2f, 2.2f), 0, z);
         }
+
+        foreach ((int _, float z) in stretch.Scatter(10))
+        {
+            kit.Patch(TownColours.Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f)).At(2.4f, ShadowLevel / 2, z);
+        }
+
+        MarkLanes(kit, stretch);
+        kit.Strip(Path, -TrackEdge, TrackEdge, stretch.From, stretch.To, TrackLevel);
     }
 
     public override void Crossing(MeshKit kit, Dice dice)
@@ -52,14 +61,14 @@ internal abstract class ParkArea : Area
         }
     }
 
-    /// <summary>Mown bands of grass from the path out to <paramref name="edge"/>, with a wavy verge.</summary>
-    public void Lawn(MeshKit kit, Stretch stretch, float edge = LandEdge)
+    /// <summary>Mown bands of grass, with a wavy verge.</summary>
+    protected void Lawn(MeshKit kit, Stretch stretch)
     {
         foreach ((int number, float z, float length) in stretch.Steps(4))
         {
             Colour grass = number % 2 == 0 ? Grass : Grass.Sunlit(0.13f);
             float half = length / 2;
-            kit.Strip(grass, TrackEdge, edge, z - half, z + half, TrackLevel);
+            kit.Strip(grass, TrackEdge, LandEdge, z - half, z + half, TrackLevel);
             kit.Patch(grass, [(0, -half), (-0.2f, -half / 2), (-0.2f, half / 2), (0, half)]).At(TrackEdge, FirstCoat, z);
         }
     }

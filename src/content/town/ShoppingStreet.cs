@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 /// <summary>The first city: pastel shops, awnings and lamp posts.</summary>
 internal sealed class ShoppingStreet : CityArea
 {
-    protected override Colour Road { get; } = Colour.Hex(0x7683B8);
+    protected override Colour Road { get; } = Colour.Hex(0x6F7FBE);
 
     protected override Colour Lines => Cream;
 
@@ -51,15 +51,30 @@ internal sealed class ShoppingStreet : CityArea
         }
     }
 
-    protected override void MarkRoad(MeshKit kit, Stretch stretch)
+    protected override void Surface(MeshKit kit, Stretch stretch)
     {
-        foreach ((int number, float z) in stretch.Scatter(8))
+        foreach ((int number, float z) in stretch.Scatter(10))
         {
-            float lane = 1.5f * stretch.Dice.Int(-1, 2);
-            Shape mark = number % 2 == 0
-                ? kit.PawPrint(Road.Lighter(0.22f), 0.42f).Scaled(1, 1.8f, 1).Pitch(90)
-                : kit.Floor(Road.Darker(0.06f), 0.5f, 0.7f).Repeated(2, 0.3f, 0, 0.8f);
-            mark.At(lane, FirstCoat, z);
+            Shape mark = number % 2 == 0 ? PawTrail(kit) : Manhole(kit);
+            mark.At(1.5f * stretch.Dice.Int(-1, 2), FirstCoat, z);
+        }
+
+        foreach ((int row, float z, float length) in stretch.Steps(2))
+        {
+            for (int lane = 0; lane < 3; lane++)
+            {
+                Colour slab = Road.Lighter((row + lane) % 2 * 0.07f);
+                kit.Floor(slab, 1.5f, length).At(1.5f * (lane - 1), TrackLevel, z);
+            }
         }
     }
+
+    private Shape PawTrail(MeshKit kit) =>
+        kit.PawPrint(Road.Lighter(0.35f), 0.26f).Scaled(1, 1.5f, 1).Pitch(90).At(-0.22f, 0, 0).Repeated(2, 0.44f, 0, 1.1f);
+
+    private Shape Manhole(MeshKit kit) => kit.Group(_ =>
+    {
+        kit.Patch(Road.Darker(0.16f), Outlines.Circle(0.42f, 14));
+        kit.Patch(Road.Lighter(0.2f), Outlines.Star(0.3f, 0.15f)).At(0, SecondCoat - FirstCoat, 0);
+    });
 }

@@ -16,7 +16,7 @@ public static class Sky
 
     public static Atmosphere Atmosphere { get; } = new()
     {
-        ToSun = new Vector3(-0.34f, 0.72f, -0.6f).Normalised(),
+        ToSun = new Vector3(0.4f, 0.72f, -0.57f).Normalised(),
         Sun = new(0.38f, 0.35f, 0.26f),
         SkyLight = new(0.75f, 0.77f, 0.84f),
         GroundLight = new(0.7f, 0.64f, 0.68f),

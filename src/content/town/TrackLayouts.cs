@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 /// <summary>Puts stretches of the areas together into the four kinds of track piece.</summary>
 internal static class TrackLayouts
 {
-    private const float End = 20;
+    private const float End = Stretch.End;
     private const float RiverEdge = 8;
     private const float RiverLevel = -0.4f;
 
@@ -52,10 +52,8 @@ internal static class TrackLayouts
         }
 
         // One menu looks back down the street.
-        kit.Group(_ =>
-        {
-            kit.Shop(5.6f, 2).Copies(3, (shop, i) => shop.At(i == 1 ? -5.7f : 5.7f, 0, 0));
-        }).Yaw(180).At(0, TrackLevel, -End);
+        kit.Shop(5.6f, 0).Yaw(180).At(0, TrackLevel, -End);
+        kit.Bush(Leaf, 2).At(4.2f, TrackLevel, -End - 1).Mirrored();
     }
 
     private static void Lay(MeshKit kit, Area area, Stretch stretch)
@@ -110,7 +108,7 @@ internal static class TrackLayouts
 
     private static void Garden(MeshKit kit, Stretch plot)
     {
-        kit.Kennel().Yaw(90).At(4.8f, 0, plot.Middle);
+        kit.Kennel().Scaled(0.9f).Yaw(90).At(4.8f, 0, plot.Middle);
         kit.Fence(Snow, plot.From, plot.To, 0.6f).At(7.2f, 0, 0);
         foreach ((int number, float z, float _) in plot.Steps(3))
         {
