@@ -14,7 +14,8 @@ internal static class Decks
         Body(kit, size, paint, size.Length);
         foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, 1))
         {
-            Lay(kit, size, paint.Lighter(number % 2 == 0 ? 0.12f : 0.3f), Rim - Half, Half - Rim, z - length / 2, z + length / 2);
+            Colour plank = paint.Lighter(number % 2 == 0 ? 0.12f : 0.3f);
+            Lay(kit, size, plank, Rim - Half, Half - Rim, z - length / 2, z + length / 2);
         }
 
         foreach ((int _, float z, float _) in Markings.Steps(0, size.Rise, 2).Where(_ => size.Rise > 0))
@@ -46,8 +47,12 @@ internal static class Decks
         }
 
         float rail = size.Height + 0.45f;
-        kit.Tube(Red, 0.07f, [(0, 0, 0.3f), (0, 0.55f, 0.4f), (0, rail, size.Rise), (0, rail, size.TopEnd), (0, size.Height - 0.1f, size.TopEnd + 1.2f), (0, 0.1f, foot)], 4)
-            .At(Half - 0.04f, 0, 0).Mirrored();
+        (float, float, float)[] handrail =
+        [
+            (0, 0, 0.3f), (0, 0.55f, 0.4f), (0, rail, size.Rise),
+            (0, rail, size.TopEnd), (0, size.Height - 0.1f, size.TopEnd + 1.2f), (0, 0.1f, foot),
+        ];
+        kit.Tube(Red, 0.07f, handrail, 4).At(Half - 0.04f, 0, 0).Mirrored();
         kit.Group(_ =>
         {
             kit.Post(Snow, 0.045f, 1.3f, 4);
@@ -62,11 +67,11 @@ internal static class Decks
         (float rise, float topEnd, float height) = (size.Rise, size.TopEnd, size.Height);
         kit.Flat(paint.Darker(0.18f), [(0, 0), (rise, height), (topEnd, height), (end, 0)]).Gradient(paint)
             .Yaw(-90).At(Half, 0, 0).Mirrored();
-        kit.Quad(Snow, new(Half, height - 0.12f, rise), new(Half, height, rise), new(Half, height, topEnd), new(Half, height - 0.12f, topEnd))
-            .At(0.01f, 0, 0).Mirrored();
+        kit.Panel(Snow, topEnd - rise, 0.12f).Yaw(-90).At(Half + 0.01f, height - 0.06f, (rise + topEnd) / 2).Mirrored();
         foreach ((int _, float z, float _) in Markings.Steps(rise, topEnd, 2))
         {
-            kit.Flat(paint.Lighter(0.55f), Outlines.Circle(0.26f * height, 8)).Yaw(-90).At(Half + 0.01f, 0.46f * height, z).Mirrored();
+            kit.Flat(paint.Lighter(0.55f), Outlines.Circle(0.26f * height, 8)).Yaw(-90)
+                .At(Half + 0.01f, 0.46f * height, z).Mirrored();
         }
 
         foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(0, rise), (rise, topEnd), (topEnd, end)])

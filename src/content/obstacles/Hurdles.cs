@@ -9,7 +9,8 @@ internal static class Hurdles
     {
         kit.StripedBoard(Orange.Darker(0.05f), 1.3f, 0.27f, 0.08f).At(0, 0.55f, -0.1f);
         kit.StripedBoard(Orange.Darker(0.05f), 1.3f, 0.18f, 0.08f).At(0, 0.22f, -0.16f);
-        kit.Extrude(Iron, [(-0.24f, 0), (-0.06f, 0.72f), (0.06f, 0.72f), (0.24f, 0), (0.13f, 0), (0, 0.5f), (-0.13f, 0)], 0.12f)
+        kit.Extrude(
+            Iron, [(-0.24f, 0), (-0.06f, 0.72f), (0.06f, 0.72f), (0.24f, 0), (0.13f, 0), (0, 0.5f), (-0.13f, 0)], 0.12f)
             .Yaw(90).At(0.48f, 0, 0.03f).Mirrored();
         kit.Dome(Red, 0.1f, 7).Gradient(Yellow).At(0.48f, 0.7f, 0).Mirrored();
         Settle(kit, size);
@@ -59,9 +60,9 @@ internal static class Hurdles
     {
         kit.Group(_ =>
         {
-            kit.Lathe(Bark, [(0.33f, -0.65f), (0.35f, -0.2f), (0.32f, 0.25f), (0.34f, 0.65f)], 9);
+            kit.Lathe(Bark.Darker(0.25f), [(0.33f, -0.65f), (0.35f, -0.2f), (0.32f, 0.25f), (0.34f, 0.65f)], 9);
             kit.Disc(Wood, 0.34f, 9, Wood.Sunlit(0.7f)).At(0, 0.65f, 0).Copies(2, (end, _) => end.Roll(180));
-        }).Roll(90).At(0, 0.33f, 0).Gradient(Wood.Darker(0.1f));
+        }).Roll(90).At(0, 0.33f, 0).Gradient(Bark.Sunlit(0.12f));
         kit.Group(_ =>
         {
             kit.Lathe(Bark.Lighter(0.1f), [(0.17f, 0), (0.13f, 0.22f)], 7);
@@ -78,7 +79,8 @@ internal static class Hurdles
         kit.Lathe(Bark, [(0.36f, 0), (0.58f, 0.2f), (0.58f, 0.38f), (0.44f, 0.42f), (0, 0.25f)], 9).Gradient(Wood);
         kit.Panel(Wood.Sunlit(0.5f), 0.6f, 0.045f).Roll(20).At(0, 0.28f, -0.59f).Around(9);
         kit.Panel(Bark.Darker(0.2f), 0.55f, 0.04f).Roll(-18).At(0, 0.25f, -0.575f).Yaw(20).Around(9);
-        kit.Ellipsoid(Colour.Hex(0x8FE3F0), 0.16f, 0.21f, 0.16f, 7).Gradient(Snow).Roll(-15).At(0.28f, 0.47f, -0.1f).Mirrored();
+        kit.Ellipsoid(Colour.Hex(0x8FE3F0), 0.16f, 0.21f, 0.16f, 7).Gradient(Snow).Roll(-15).At(0.28f, 0.47f, -0.1f)
+            .Mirrored();
         kit.Group(_ =>
         {
             kit.Foliage(Yellow, 0.22f, 8);
@@ -88,7 +90,7 @@ internal static class Hurdles
         Settle(kit, size);
     }
 
-    /// <summary>Gives a model that was built about the origin its shadow, and moves it back behind its front edge.</summary>
+    /// <summary>Adds the shadow to a model built about the origin, and moves it behind its front edge.</summary>
     public static void Settle(MeshKit kit, Obstacle size)
     {
         kit.All.Grounded(0.35f, 0.2f);

@@ -7,12 +7,13 @@ public enum ObstacleRole { Jump, Dodge, SlideUnder, Water, Spring, Pipe, Slide, 
 /// One kind of obstacle and its measurements. Its origin is on the ground at its front edge, so one placed at z
 /// reaches to z + <see cref="Length"/>. Its colliders follow from its role and these measurements.
 /// </summary>
-public sealed record Obstacle(HBObstacleType Type, string Path, ObstacleRole Role, float Width, float Height, float Length)
+public sealed record Obstacle(
+    HBObstacleType Type, string Path, ObstacleRole Role, float Width, float Height, float Length)
 {
     /// <summary>How far to the right of the origin its middle is.</summary>
     public float Offset { get; init; }
 
-    /// <summary>The length of the slope that leads up to a deck or slide. A deck without one has a deadly front.</summary>
+    /// <summary>The length of the slope up to a deck or slide. A deck without one has a deadly front.</summary>
     public float Rise { get; init; }
 
     /// <summary>The length of the slope that leads down again.</summary>

@@ -71,7 +71,8 @@ public static class ObstacleCatalogue
         foreach ((Obstacle obstacle, Action<MeshKit, Obstacle> model) in Entries)
         {
             var scenery = new SceneryModel(kit => model(kit, obstacle));
-            Resources.Register(obstacle.Path, new Template(Path.GetFileName(obstacle.Path), () => Build(obstacle, scenery)));
+            string name = Path.GetFileName(obstacle.Path);
+            Resources.Register(obstacle.Path, new Template(name, () => Build(obstacle, scenery)));
         }
     }
 
@@ -82,6 +83,11 @@ public static class ObstacleCatalogue
         if (obstacle.Type == FLYING_BIRDS)
         {
             root.Add(Overheads.Wings());
+        }
+
+        if (obstacle.Sound is HitSound.BIRDS or HitSound.POND)
+        {
+            root.Attach(Sounds.IdleSource(obstacle.Role == Water ? Sounds.WaterLapping : Sounds.BirdsChattering));
         }
 
         AnimationType crash = obstacle.Role switch

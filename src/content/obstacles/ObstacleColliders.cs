@@ -69,7 +69,8 @@ internal static class ObstacleColliders
 
             if (obstacle.Fall > 0)
             {
-                Add(new SlopeCollider { Falling = true }, Sloping, 0, height, topEnd, topEnd + obstacle.Fall).Owner.Tag = fallTag;
+                Add(new SlopeCollider { Falling = true }, Sloping, 0, height, topEnd, topEnd + obstacle.Fall)
+                    .Owner.Tag = fallTag;
             }
         }
 

@@ -16,6 +16,9 @@ internal static class Overheads
     private static readonly Vector3[] Flock = [new(-0.48f, 1.6f, 0), new(0.48f, 1.6f, 0), new(0, 2.25f, 0)];
     private static readonly Colour Plumage = Colour.Hex(0x2F9CF5);
 
+    private static readonly (float X, float Y)[] DuckBody =
+        [(-0.42f, 0.14f), (-0.15f, -0.02f), (0.2f, 0.06f), (0.36f, -0.12f), (0.18f, -0.32f), (-0.26f, -0.32f)];
+
     private static readonly Mesh WingMesh = MeshKit.Build(kit =>
         kit.Flat(Plumage.Darker(0.2f), [(0.1f, -0.05f), (0.1f, 0.08f), (0.28f, 0.27f), (0.47f, 0.28f), (0.36f, 0.06f)])
             .Gradient(Plumage.Lighter(0.4f)).Mirrored().TwoSided());
@@ -31,7 +34,8 @@ internal static class Overheads
         kit.Tube(Ink, 0.025f, Sag(2, 2.9f, 2.45f), 3);
         kit.Tube(Ink, 0.03f, Sag(PoleX, 2.5f, 1.4f), 3);
         kit.Box(Ink, 0.04f, 0.75f, 0.04f).On(1.3f, BarTop, 0).Mirrored();
-        kit.Tube(Teal, 0.07f, [(-0.26f, 1.25f, 0), (-0.2f, 1.45f, 0), (0.2f, 1.45f, 0), (0.26f, 1.25f, 0)], 4).At(0, 0, -0.08f);
+        kit.Tube(Teal, 0.07f, [(-0.26f, 1.25f, 0), (-0.2f, 1.45f, 0), (0.2f, 1.45f, 0), (0.26f, 1.25f, 0)], 4)
+            .At(0, 0, -0.08f);
         kit.Dome(Teal, 0.14f, 6).At(0.27f, 1.14f, -0.08f).Mirrored();
         Finish(kit, size);
     }
@@ -40,15 +44,15 @@ internal static class Overheads
     {
         kit.Post(Snow, 0.08f, 2.7f, 6).At(PoleX, 0, 0).Mirrored();
         kit.Ball(Pink, 0.16f, 6).At(PoleX, 2.78f, 0).Mirrored();
-        foreach ((float ends, float middle, int turn) in (ReadOnlySpan<(float, float, int)>)[(2.65f, 2.3f, 0), (1.9f, 1.5f, 2)])
+        for (int row = 0; row < 2; row++)
         {
-            var line = Sag(PoleX, ends, middle, 9);
+            var line = Sag(PoleX, 1.9f + 0.75f * row, 1.5f + 0.8f * row, 9);
             for (int i = 0; i + 1 < line.Length; i++)
             {
                 var (a, b) = (line[i], line[i + 1]);
                 kit.Flat(Snow, [(a.X, a.Y), (a.X, a.Y + 0.035f), (b.X, b.Y + 0.035f), (b.X, b.Y)]).TwoSided();
-                kit.Flat(Brights.Cycle(i + turn), [(a.X + 0.05f, a.Y), (b.X - 0.05f, b.Y), ((a.X + b.X) / 2, (a.Y + b.Y) / 2 - 0.4f)])
-                    .TwoSided();
+                var tip = ((a.X + b.X) / 2, (a.Y + b.Y) / 2 - 0.4f);
+                kit.Flat(Brights.Cycle(i + 2 * row), [(a.X + 0.05f, a.Y), (b.X - 0.05f, b.Y), tip]).TwoSided();
             }
         }
 
@@ -60,7 +64,8 @@ internal static class Overheads
         kit.Group(_ =>
         {
             kit.Lathe(Bark, [(0.48f, 0), (0.3f, 0.4f), (0.26f, 2.7f)], 6).At(2.55f, 0, 0);
-            kit.Tube(Bark, t => 0.22f - 0.13f * t, [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)], 5)
+            kit.Tube(
+                Bark, t => 0.22f - 0.13f * t, [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)], 5)
                 .Gradient(Wood);
             kit.Tube(Bark, 0.06f, [(0.6f, 1.4f, 0), (0.2f, 2.1f, 0)], 4);
             kit.Foliage(Leaf, 1.05f, 9).At(2.4f, 3, 0);
@@ -81,8 +86,7 @@ internal static class Overheads
             kit.Extrude(Snow, Outlines.Circle(0.56f, 14), 0.06f);
             kit.Flat(Blue, Outlines.Circle(0.49f, 14)).At(0, 0, -0.04f);
             kit.Flat(Orange, [(0.24f, 0.22f), (0.43f, 0.15f), (0.24f, 0.08f)]).At(0, 0, -0.05f);
-            kit.Flat(Yellow, Outlines.Softened([(-0.42f, 0.14f), (-0.15f, -0.02f), (0.2f, 0.06f), (0.36f, -0.12f), (0.18f, -0.32f), (-0.26f, -0.32f)]))
-                .At(0, 0, -0.06f);
+            kit.Flat(Yellow, Outlines.Softened(DuckBody)).At(0, 0, -0.06f);
             kit.Flat(Yellow, Outlines.Circle(0.16f, 10)).At(0.12f, 0.17f, -0.06f);
             kit.Flat(Orange, [(-0.2f, -0.08f), (0.1f, -0.1f), (0.04f, -0.21f), (-0.1f, -0.2f)]).At(0, 0, -0.07f);
             kit.Flat(Ink, Outlines.Circle(0.03f, 5)).At(0.17f, 0.21f, -0.07f);

@@ -43,7 +43,8 @@ internal static class Playthings
             kit.Floor(Bouncy, size.Width - 0.18f, size.Length - 0.18f).At(0, 0.055f, 0);
             kit.Chevron(Snow, 0.8f, 0.6f).Pitch(90).At(0, 0.065f, -0.3f).Repeated(2, 0, 0, 0.62f);
         }).At(0, 0, size.Length / 2).Pitch(-19).At(0, 0.02f, 0);
-        kit.Tube(Steel, 0.035f, Curves.Sample(14, t => new(0.16f * float.CosPi(5 * t), 0.45f * t, 0.16f * float.SinPi(5 * t))), 3)
+        kit.Tube(
+            Steel, 0.035f, Curves.Sample(14, t => new(0.16f * float.CosPi(5 * t), 0.45f * t, 0.16f * float.SinPi(5 * t))), 3)
             .At(0.55f, 0, 1.35f).Mirrored();
         kit.SoftShadow(1, 1.1f).At(0, 0, 1);
     }

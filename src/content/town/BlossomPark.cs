@@ -63,24 +63,22 @@ internal sealed class BlossomPark : ParkArea
         kit.Tube(Leaf, 0.45f, Curves.Sample(10, Arch), 6).Gradient(Green);
         for (int i = 0; i < 11; i++)
         {
-            kit.Flower(i % 2 == 0 ? Blossom : Snow).At(0, -0.34f, 0).Scaled(i % 2 == 0 ? 3 : 2.2f, i % 2 == 0 ? 3 : 2.2f, 1)
+            (Colour petals, float size) = i % 2 == 0 ? (Blossom, 3) : (Snow, 2.2f);
+            kit.Flower(petals).At(0, -0.34f, 0).Scaled(size, size, 1)
                 .At(Arch((i + 0.5f) / 11)).At(0, 0, -0.48f);
         }
     }
 
     protected override void MarkLanes(MeshKit kit, Stretch stretch)
     {
-        const float Corner = 0.12f;
         kit.Strip(Grass, 0.68f, 0.82f, stretch.From, stretch.To, SecondCoat).Mirrored();
         foreach ((int row, float z, float length) in stretch.Steps(2))
         {
             (float x, float y) = (0.6f, length / 2 - 0.09f);
+            var flagstone = Outlines.Softened([(-x, -y), (-x, y), (x, y), (x, -y)], 1, 0.1f);
             for (int lane = 0; lane < 3; lane++)
             {
-                kit.Patch(
-                    Flagstones.Cycle(row + 2 * lane),
-                    [(-x, Corner - y), (-x, y - Corner), (Corner - x, y), (x - Corner, y), (x, y - Corner), (x, Corner - y), (x - Corner, -y), (Corner - x, -y)])
-                    .At(1.5f * (lane - 1), FirstCoat, z);
+                kit.Patch(Flagstones.Cycle(row + 2 * lane), flagstone).At(1.5f * (lane - 1), FirstCoat, z);
             }
         }
     }

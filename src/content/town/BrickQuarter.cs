@@ -23,12 +23,14 @@ internal sealed class BrickQuarter : CityArea
             kit.Lathe(Teal, [(1.4f, 6.1f), (0.5f, 7), (0, 8.2f)], 4).Yaw(45);
             kit.Window(0.6f, 1.1f).At(0, 1.7f, -0.8f).Repeated(2, 0, 2.8f, 0);
         }).At(3.5f, 0, 0).Mirrored();
-        kit.Extrude(Brick.Sunlit(0.15f), [(0, 4.8f), (0, 5.8f), (2.7f, 5.8f), (2.7f, 3.5f), (2.1f, 4.3f), (1.1f, 4.7f)], 1)
+        kit.Extrude(
+            Brick.Sunlit(0.15f), [(0, 4.8f), (0, 5.8f), (2.7f, 5.8f), (2.7f, 3.5f), (2.1f, 4.3f), (1.1f, 4.7f)], 1)
             .Mirrored();
         kit.Box(Cream, 5.4f, 0.22f, 1.2f).At(0, 5.8f, 0);
         kit.Extrude(Teal, Outlines.Circle(0.85f, 14), 1.3f).At(0, 5.7f, 0);
         kit.Flat(Cream, Outlines.Circle(0.68f, 14)).At(0, 5.7f, -0.67f);
-        kit.Panel(Ink, 0.09f, 0.55f).On(0, 0, 0).Copies(2, (hand, _) => hand.Scaled(0.75f).Roll(-115)).At(0, 5.7f, -0.7f);
+        kit.Panel(Ink, 0.09f, 0.55f).On(0, 0, 0).Copies(2, (hand, _) => hand.Scaled(0.75f).Roll(-115))
+            .At(0, 5.7f, -0.7f);
     }
 
     protected override Shape Building(MeshKit kit, float width, int style) => kit.BrickHouse(width, style);

@@ -80,7 +80,8 @@ internal static class Buildings
             {
                 kit.Lathe(brick.Sunlit(0.2f), [(1, 0), (1, height - 0.9f)], 4).Yaw(45).Scaled(1.2f, 1, 1);
                 kit.Lathe(Teal, [(1.2f, height - 0.9f), (0, height)], 4).Yaw(45).Scaled(1.2f, 1, 1);
-                kit.Window(0.42f, 1).At(0, 1.1f, 0).Repeated(storeys, 0, Storey - 0.1f, 0).Yaw(-90).At(0.85f, 0, -0.36f);
+                kit.Window(0.42f, 1).At(0, 1.1f, 0).Repeated(storeys, 0, Storey - 0.1f, 0).Yaw(-90)
+                    .At(0.85f, 0, -0.36f);
                 kit.Panel(Glass.Lighter(0.3f), 1.2f, 1).At(0, 1.1f, -0.73f).Repeated(storeys, 0, Storey - 0.1f, 0);
             }).At(width / 5, 0, 0);
         }
@@ -98,7 +99,8 @@ internal static class Buildings
 
     /// <summary>Walls under a thick overhanging roof, its gable to the front.</summary>
     public static Shape GabledBody(
-        this MeshKit kit, Colour wall, Colour roof, float width, float height, float rise, float depth) => kit.Group(_ =>
+        this MeshKit kit, Colour wall, Colour roof, float width, float height, float rise, float depth)
+        => kit.Group(_ =>
     {
         float half = width / 2;
         kit.Extrude(wall, [(-half, 0), (-half, height), (0, height + rise), (half, height), (half, 0)], depth)

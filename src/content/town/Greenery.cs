@@ -58,7 +58,8 @@ internal static class Greenery
     });
 
     public static Shape Tuft(this MeshKit kit, Colour grass) =>
-        kit.Flat(grass, [(-0.1f, 0), (-0.2f, 0.24f), (-0.05f, 0.1f), (0, 0.34f), (0.05f, 0.1f), (0.2f, 0.26f), (0.1f, 0)]);
+        kit.Flat(
+            grass, [(-0.1f, 0), (-0.2f, 0.24f), (-0.05f, 0.1f), (0, 0.34f), (0.05f, 0.1f), (0.2f, 0.26f), (0.1f, 0)]);
 
     public static Shape Toadstool(this MeshKit kit) => kit.Group(_ =>
     {

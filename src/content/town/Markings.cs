@@ -11,7 +11,8 @@ internal static class Markings
     public const float SecondCoat = -0.008f;
     public const float ShadowLevel = 0.004f;
 
-    public static Shape Strip(this MeshKit kit, Colour colour, float left, float right, float from, float to, float y) =>
+    public static Shape Strip(
+        this MeshKit kit, Colour colour, float left, float right, float from, float to, float y) =>
         kit.Floor(colour, right - left, to - from).At((left + right) / 2, y, (from + to) / 2);
 
     /// <summary>An outline laid on the ground, its top pointing ahead.</summary>
@@ -20,7 +21,8 @@ internal static class Markings
 
     /// <summary>A shadow that fades towards its rim.</summary>
     public static Shape SoftShadow(this MeshKit kit, float halfWidth, float halfDepth) =>
-        kit.Disc(Shadow.WithAlpha(0.6f), 1, 10, Shadow.WithAlpha(0)).Scaled(halfWidth, 1, halfDepth).At(0, ShadowLevel, 0);
+        kit.Disc(Shadow.WithAlpha(0.6f), 1, 10, Shadow.WithAlpha(0)).Scaled(halfWidth, 1, halfDepth)
+            .At(0, ShadowLevel, 0);
 
     /// <summary>The crisp shadow of a tree top or a parasol.</summary>
     public static Shape SunShadow(this MeshKit kit, float radius) =>

@@ -23,13 +23,15 @@ internal abstract class ParkArea : Area
         Dice dice = stretch.Dice;
         foreach ((int number, float z) in stretch.Scatter(0.7f))
         {
-            kit.Patch(Litter.Cycle(number), [(-0.06f, 0.03f), (0, 0.15f), (0.06f, 0.03f), (0.04f, -0.07f), (-0.04f, -0.07f)])
+            kit.Patch(
+                Litter.Cycle(number), [(-0.06f, 0.03f), (0, 0.15f), (0.06f, 0.03f), (0.04f, -0.07f), (-0.04f, -0.07f)])
                 .Yaw(dice.Float(-60, 60)).At(dice.Float(-2.2f, 2.2f), 0, z);
         }
 
         foreach ((int _, float z) in stretch.Scatter(10))
         {
-            kit.Patch(TownColours.Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f)).At(2.4f, ShadowLevel / 2, z);
+            kit.Patch(TownColours.Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f))
+                .At(2.4f, ShadowLevel / 2, z);
         }
 
         MarkLanes(kit, stretch);
@@ -44,12 +46,15 @@ internal abstract class ParkArea : Area
             kit.Post(TownColours.Bark, 0.07f, 1.9f);
             for (int i = 0; i < 2; i++)
             {
-                kit.Flat(dice.Pick(TownColours.Brights), [(-0.35f, 0), (-0.35f, 0.3f), (0.4f, 0.3f), (0.6f, 0.15f), (0.4f, 0)])
+                kit.Flat(
+                    dice.Pick(TownColours.Brights), [(-0.35f, 0), (-0.35f, 0.3f), (0.4f, 0.3f), (0.6f, 0.15f), (0.4f, 0)])
                     .Scaled(1 - 2 * i, 1, 1).At(0, 1.1f + 0.4f * i, -0.09f);
             }
         }).At(3.1f, 0, -CrossingEdge - 0.3f);
-        kit.Patch(Path.Lighter(0.25f), [(0, -3.6f), (1.5f, -2.6f), (2.2f, 0), (1.5f, 2.6f), (0, 3.6f)]).At(0, FirstCoat, 0);
-        kit.Patch(Path.Darker(0.08f), [(0, -2.8f), (0.35f, -0.6f), (1.7f, 0), (0.35f, 0.6f), (0, 2.8f)]).At(0, SecondCoat, 0);
+        kit.Patch(Path.Lighter(0.25f), [(0, -3.6f), (1.5f, -2.6f), (2.2f, 0), (1.5f, 2.6f), (0, 3.6f)])
+            .At(0, FirstCoat, 0);
+        kit.Patch(Path.Darker(0.08f), [(0, -2.8f), (0.35f, -0.6f), (1.7f, 0), (0.35f, 0.6f), (0, 2.8f)])
+            .At(0, SecondCoat, 0);
         kit.Strip(Path, 0, LandEdge, -CrossingEdge, CrossingEdge, TrackLevel);
     }
 
@@ -69,7 +74,8 @@ internal abstract class ParkArea : Area
             Colour grass = number % 2 == 0 ? Grass : Grass.Sunlit(0.13f);
             float half = length / 2;
             kit.Strip(grass, TrackEdge, LandEdge, z - half, z + half, TrackLevel);
-            kit.Patch(grass, [(0, -half), (-0.2f, -half / 2), (-0.2f, half / 2), (0, half)]).At(TrackEdge, FirstCoat, z);
+            kit.Patch(grass, [(0, -half), (-0.2f, -half / 2), (-0.2f, half / 2), (0, half)])
+                .At(TrackEdge, FirstCoat, z);
         }
     }
 
@@ -77,7 +83,7 @@ internal abstract class ParkArea : Area
     protected void Distance(MeshKit kit, Stretch stretch, float x)
     {
         Dice dice = stretch.Dice;
-        foreach ((int number, float z) in stretch.Scatter(6.5f))
+        foreach ((int number, float z) in stretch.Scatter(8))
         {
             kit.RoundTree(dice.Pick(Leaves), 7).Scaled(dice.Float(1.4f, 2))
                 .At(x + number % 3 * 3 + dice.Float(0, 2), -0.5f, z);

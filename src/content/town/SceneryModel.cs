@@ -1,9 +1,10 @@
 namespace Tumbleway.Content;
 
-/// <summary>A model that carries its own shadows: whatever is painted see-through is drawn apart, blended and unlit.</summary>
-internal sealed class SceneryModel
+/// <summary>A model with its own shadows: whatever is painted see-through is drawn apart, blended and unlit.</summary>
+public sealed class SceneryModel
 {
     private static readonly Material Blended = new() { Blending = Blending.Alpha, Lit = false };
+    private static readonly List<SceneryModel> Known = [];
 
     private readonly Mesh solid;
     private readonly Mesh shadows;
@@ -19,6 +20,14 @@ internal sealed class SceneryModel
         });
         solid = new Mesh(() => both.Value.Solid);
         shadows = new Mesh(() => both.Value.Shadows);
+        Known.Add(this);
+    }
+
+    /// <summary>Builds every model in the background, so that no run stalls at its first sight of one.</summary>
+    public static void BuildAhead()
+    {
+        SceneryModel[] models = [.. Known];
+        Task.Run(() => Array.ForEach(models, model => _ = model.solid.Data));
     }
 
     public SceneObject Build() => new("Model")

@@ -70,7 +70,8 @@ internal sealed class ShoppingStreet : CityArea
     }
 
     private Shape PawTrail(MeshKit kit) =>
-        kit.PawPrint(Road.Lighter(0.35f), 0.26f).Scaled(1, 1.5f, 1).Pitch(90).At(-0.22f, 0, 0).Repeated(2, 0.44f, 0, 1.1f);
+        kit.PawPrint(Road.Lighter(0.35f), 0.26f).Scaled(1, 1.5f, 1).Pitch(90).At(-0.22f, 0, 0)
+            .Repeated(2, 0.44f, 0, 1.1f);
 
     private Shape Manhole(MeshKit kit) => kit.Group(_ =>
     {

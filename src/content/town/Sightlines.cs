@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>Which faces of a track piece the camera can meet. It only ever looks ahead, so half of them can go.</summary>
+/// <summary>Which faces of a track piece the camera can meet. It only looks ahead, so many of them can go.</summary>
 internal static class Sightlines
 {
     private const float Sway = 1.5f;

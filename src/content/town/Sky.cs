@@ -51,7 +51,7 @@ public static class Sky
         });
     }
 
-    /// <summary>A flat-bottomed cloud. It is only seen from far away and from the front, so it is cut from paper.</summary>
+    /// <summary>A flat-bottomed cloud, cut from paper: it is only seen from the front and from afar.</summary>
     private static Shape Puffs(MeshKit kit, Dice dice) => kit.Group(_ =>
     {
         for (int i = -2; i <= 2; i++)
@@ -71,10 +71,12 @@ public static class Sky
             (float half, float top) = (width * 0.56f, dice.Float(5, 10.5f));
             float peak = number % 3 == 0 ? dice.Float(1.5f, 3) : 0.01f;
             float z = 0.3f * (number % 2);
-            kit.Flat(Haze, [(-half, 0), (-half, top), (0, top + peak), (half, top), (half, 0)]).Gradient(wall).At(x, 0, z);
+            kit.Flat(Haze, [(-half, 0), (-half, top), (0, top + peak), (half, top), (half, 0)]).Gradient(wall)
+                .At(x, 0, z);
             if (Math.Abs(x) < 26)
             {
-                kit.Panel(Haze, 0.5f, 0.6f).At(x - 0.6f, top - 1, z - 0.1f).Repeated(2, 1.2f, 0, 0).Repeated(2, 0, -1.3f, 0);
+                kit.Panel(Haze, 0.5f, 0.6f).At(x - 0.6f, top - 1, z - 0.1f).Repeated(2, 1.2f, 0, 0)
+                    .Repeated(2, 0, -1.3f, 0);
             }
         }
 

@@ -48,7 +48,8 @@ internal static class TrackLayouts
         for (int square = 0; square < 24; square++)
         {
             (int column, int row) = (square / 2, square % 2);
-            kit.Floor((column + row) % 2 == 0 ? Snow : Iron, 0.4f, 0.4f).At(0.4f * column - 2.2f, -0.002f, 0.4f * row - 3.6f);
+            kit.Floor((column + row) % 2 == 0 ? Snow : Iron, 0.4f, 0.4f)
+                .At(0.4f * column - 2.2f, -0.002f, 0.4f * row - 3.6f);
         }
 
         // One menu looks back down the street.

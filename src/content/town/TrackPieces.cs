@@ -21,31 +21,35 @@ public static class TrackPieces
 
     public static void Register()
     {
-        Add("Env/Start/Tumbleway_StartTile", (kit, dice) => TrackLayouts.Start(kit, dice, Districts[0].Area), Sightlines.FromTheStart);
-        Add("Env/Start/Tumbleway_StartTile2", (kit, dice) => TrackLayouts.Start(kit, dice, Districts[1].Area), Sightlines.FromTheStart);
+        AddStart("Env/Start/Tumbleway_StartTile", Districts[0].Area);
+        AddStart("Env/Start/Tumbleway_StartTile2", Districts[1].Area);
         foreach (District district in Districts)
         {
             string stem = $"Env/Tumbleway{district.Name}/Tumbleway_{district.Stem}_Tile_";
             Area area = district.Area;
-            Add(stem + "Straight", (kit, dice) => TrackLayouts.Straight(kit, dice, area), Sightlines.FromTheRun, StraightVersions);
-            Add(stem + "Crossroad", (kit, dice) => TrackLayouts.Crossroad(kit, dice, area), Sightlines.FromTheRun);
+            Add(stem + "Straight", (kit, dice) => TrackLayouts.Straight(kit, dice, area), StraightVersions);
+            Add(stem + "Crossroad", (kit, dice) => TrackLayouts.Crossroad(kit, dice, area));
             foreach (District next in Districts.Where(other => other != district))
             {
                 Add(
                     stem + district.ExitPrefix + next.Name,
-                    (kit, dice) => TrackLayouts.Transition(kit, dice, area, next.Area),
-                    Sightlines.FromTheRun);
+                    (kit, dice) => TrackLayouts.Transition(kit, dice, area, next.Area));
             }
         }
     }
 
+    private static void AddStart(string path, Area area) =>
+        Add(path, (kit, dice) => TrackLayouts.Start(kit, dice, area), canBeSeen: Sightlines.FromTheStart);
+
     private static void Add(
-        string path, Action<MeshKit, Dice> layout, Func<Vector3, Vector3, bool> canBeSeen, int versionCount = 1)
+        string path, Action<MeshKit, Dice> layout, int versionCount = 1, Func<Vector3, Vector3, bool>? canBeSeen = null)
     {
+        canBeSeen ??= Sightlines.FromTheRun;
         int seed = path.Sum(letter => letter);
         SceneryModel[] versions =
         [
-            .. Enumerable.Range(seed, versionCount).Select(i => new SceneryModel(kit => layout(kit, new Dice(i)), canBeSeen)),
+            .. Enumerable.Range(seed, versionCount)
+            .Select(i => new SceneryModel(kit => layout(kit, new Dice(i)), canBeSeen)),
         ];
         int built = 0;
         Resources.Register(path, new Template(Path.GetFileName(path), () => new SceneObject

@@ -7,6 +7,7 @@ namespace Tumbleway.Playtest;
 public static class TownSheets
 {
     private const float CellLength = 39.99f;
+    private const float LaneWidth = 1.5f;
     private const int CellsInView = 5;
     private const float RunPitch = 12.5f;
 
@@ -35,6 +36,7 @@ public static class TownSheets
         [
             ("obstacles", new(280, 260), 7, Obstacles),
             ("areas", View, 4, sheet => Streets(sheet, "_Straight", "_Crossroad")),
+            ("obstacles-ahead", new(320, 480), 6, Approaches),
             ("transitions", new(320, 480), 6, sheet => Streets(sheet, Areas)),
             ("starts", View, 4, Starts),
         ];
@@ -56,6 +58,24 @@ public static class TownSheets
             SceneObject model = obstacle.Template.Spawn();
             sheet.AddFramed(obstacle.Type.ToString(), model, -20, 16);
             model.Destroy();
+        }
+    }
+
+    /// <summary>The obstacles in threes, from 12 to 40 units away, in each area in turn.</summary>
+    private static void Approaches(ContactSheet sheet)
+    {
+        foreach ((int number, Obstacle[] three) in ObstacleCatalogue.All.Chunk(3).Index())
+        {
+            string straight = StraightOf(Areas[number % Areas.Length]);
+            SceneObject street = Street(straight, straight);
+            foreach ((int place, Obstacle obstacle) in three.Index())
+            {
+                float x = obstacle.Width > LaneWidth ? 0 : LaneWidth * (place - 1);
+                obstacle.Template.Spawn(street).Position = new(x, 0, RunEye.Z + 12 + 14 * place);
+            }
+
+            sheet.AddFrom(string.Join(", ", three.Select(obstacle => (int)obstacle.Type)), street, RunEye, 0, RunPitch);
+            street.Destroy();
         }
     }
 
