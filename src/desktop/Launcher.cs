@@ -14,6 +14,7 @@ public static class Launcher
     public static int Play(LaunchOptions options) => Play(options, () =>
     {
         Catalogue.Register();
+        SceneryModel.BuildAhead();
         Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
     });
 

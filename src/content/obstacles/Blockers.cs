@@ -22,7 +22,7 @@ internal static class Blockers
 
     public static void Tree(MeshKit kit, Obstacle size)
     {
-        kit.Lathe(Cream, [(0.5f, 0), (0.58f, 0.36f), (0.48f, 0.36f)], 8);
+        kit.Lathe(Red, [(0.5f, 0), (0.58f, 0.36f), (0.48f, 0.36f)], 8);
         kit.Disc(Bark.Darker(0.3f), 0.5f, 8).At(0, 0.33f, 0);
         kit.Lathe(Bark, [(0.34f, 0.3f), (0.2f, 0.6f), (0.2f, 1.3f)], 6);
         kit.Foliage(Leaf.Darker(0.15f), 0.7f, 10).At(0, 1.55f, 0);
@@ -30,7 +30,7 @@ internal static class Blockers
         foreach ((float x, float y, float z) in (ReadOnlySpan<(float, float, float)>)
             [(-0.32f, 1.45f, -0.6f), (0.3f, 1.7f, -0.58f), (-0.1f, 2.28f, -0.5f)])
         {
-            kit.Ball(Red, 0.1f, 5).At(x, y, z);
+            kit.Ball(Red, 0.13f, 5).At(x, y, z);
         }
 
         Hurdles.Settle(kit, size);

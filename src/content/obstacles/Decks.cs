@@ -25,7 +25,8 @@ internal static class Decks
 
         if (size.Rise == 0)
         {
-            kit.StripedBoard(Ink, 2 * Half, 0.26f, 0.06f).On(0, 0.04f, 0).Repeated(2, 0, size.Height - 0.34f, 0);
+            kit.StripedBoard(Yellow, Ink, 2 * Half, 0.26f, 0.06f).On(0, 0.04f, 0)
+                .Repeated(2, 0, size.Height - 0.34f, 0);
             kit.PawPrint(Snow, 0.2f * size.Height).At(0, size.Height / 2, -0.02f);
         }
     }

@@ -7,10 +7,10 @@ internal static class Hurdles
 {
     public static void Barricade(MeshKit kit, Obstacle size)
     {
-        kit.StripedBoard(Orange.Darker(0.05f), 1.3f, 0.27f, 0.08f).At(0, 0.55f, -0.1f);
-        kit.StripedBoard(Orange.Darker(0.05f), 1.3f, 0.18f, 0.08f).At(0, 0.22f, -0.16f);
+        kit.StripedBoard(Yellow, Ink, 1.3f, 0.27f, 0.08f).At(0, 0.55f, -0.1f);
+        kit.StripedBoard(Yellow, Ink, 1.3f, 0.18f, 0.08f).At(0, 0.22f, -0.16f);
         kit.Extrude(
-            Iron, [(-0.24f, 0), (-0.06f, 0.72f), (0.06f, 0.72f), (0.24f, 0), (0.13f, 0), (0, 0.5f), (-0.13f, 0)], 0.12f)
+            Snow, [(-0.24f, 0), (-0.06f, 0.72f), (0.06f, 0.72f), (0.24f, 0), (0.13f, 0), (0, 0.5f), (-0.13f, 0)], 0.12f)
             .Yaw(90).At(0.48f, 0, 0.03f).Mirrored();
         kit.Dome(Red, 0.1f, 7).Gradient(Yellow).At(0.48f, 0.7f, 0).Mirrored();
         Settle(kit, size);
@@ -18,7 +18,7 @@ internal static class Hurdles
 
     public static void Bench(MeshKit kit, Obstacle size)
     {
-        Colour paint = Colour.Hex(0x12A890);
+        Colour paint = Colour.Hex(0xFF6B2E);
         kit.RoundedBox(paint, 1.3f, 0.1f, 0.5f, 0.04f).At(0, 0.3f, -0.03f);
         kit.Box(paint.Lighter(0.15f), 1.3f, 0.14f, 0.06f).At(0, 0.47f, 0.2f).Repeated(2, 0, 0.19f, 0.04f);
         kit.Tube(Cream, 0.05f, [(0, 0, -0.26f), (0, 0.42f, -0.26f), (0, 0.5f, -0.15f), (0, 0.5f, 0.2f)], 5)

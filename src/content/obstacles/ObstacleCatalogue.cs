@@ -70,7 +70,7 @@ public static class ObstacleCatalogue
     {
         foreach ((Obstacle obstacle, Action<MeshKit, Obstacle> model) in Entries)
         {
-            var scenery = new SceneryModel(kit => model(kit, obstacle));
+            var scenery = new SceneryModel(kit => model(kit, obstacle), Sightlines.FromAbove);
             string name = Path.GetFileName(obstacle.Path);
             Resources.Register(obstacle.Path, new Template(name, () => Build(obstacle, scenery)));
         }

@@ -64,9 +64,8 @@ internal static class Overheads
         kit.Group(_ =>
         {
             kit.Lathe(Bark, [(0.48f, 0), (0.3f, 0.4f), (0.26f, 2.7f)], 6).At(2.55f, 0, 0);
-            kit.Tube(
-                Bark, t => 0.22f - 0.13f * t, [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)], 5)
-                .Gradient(Wood);
+            (float, float, float)[] bough = [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)];
+            kit.Tube(Bark, t => 0.22f - 0.13f * t, bough, 5).Gradient(Wood);
             kit.Tube(Bark, 0.06f, [(0.6f, 1.4f, 0), (0.2f, 2.1f, 0)], 4);
             kit.Foliage(Leaf, 1.05f, 9).At(2.4f, 3, 0);
             kit.Foliage(Green, 0.38f, 6).At(0.15f, 2.25f, 0);
@@ -131,8 +130,8 @@ internal static class Overheads
     private static void Finish(MeshKit kit, Obstacle size)
     {
         float width = size.Width + 0.1f;
-        kit.StripedBoard(Red, width, BarHeight, 0.1f).On(size.Offset, Gap, -0.04f);
-        kit.Floor(Shadow, width, 0.45f).At(size.Offset, Markings.ShadowLevel, 0.2f);
+        kit.StripedBoard(Snow, Red, width, BarHeight, 0.1f).On(size.Offset, Gap, -0.04f);
+        kit.Floor(Shadow, width, 0.9f).At(size.Offset, Markings.ShadowLevel, 0.2f);
         kit.All.At(0, 0, size.Length / 2);
     }
 }

@@ -14,16 +14,16 @@ internal static class Playthings
     {
         (float x, float z) = (size.Width / 2 + 0.05f, size.Length / 2 + 0.1f);
         var rim = Outlines.Softened([(-x, -z), (-x, z), (x, z), (x, -z)], 2, 0.22f);
-        kit.Patch(Water, rim).Painted((point, water) => Colour.Lerp(water.Lighter(0.25f), Blue, point.Z / z + 0.5f))
+        kit.Patch(Water, rim).Painted((point, water) => Colour.Lerp(water.Lighter(0.4f), water, point.Z / z + 0.5f))
             .At(0, size.Height, 0);
-        kit.Tube(Cream, 0.09f, [.. rim.Append(rim[0]).Select(point => (point.X, 0.04f, point.Y))], 4);
+        kit.Tube(Snow, 0.08f, [.. rim.Append(rim[0]).Select(point => (point.X, 0.04f, point.Y))], 4);
         kit.Patch(Green, Outlines.Circle(0.2f, 7)).At(-0.25f, size.Height + 0.01f, -1.2f).Repeated(2, 0.5f, 0, 2);
         kit.Floor(Snow, 0.35f, 0.08f).At(0.25f, size.Height + 0.01f, -1).Repeated(3, -0.25f, 0, 0.9f);
 
         // Flat water is only a sliver from afar; the reeds and the frog give it away.
         kit.Group(_ =>
         {
-            kit.Tuft(Leaf).Scaled(1, 1.7f, 1).TwoSided();
+            kit.Tuft(Leaf).Scaled(1.3f, 1.9f, 1).TwoSided();
             kit.Lathe(Bark, [(0, 0.48f), (0.05f, 0.54f), (0.05f, 0.7f), (0, 0.76f)], 4);
         }).At(0.6f, 0, -1.5f).Repeated(2, 0, 0, 2.8f).Mirrored();
         kit.Group(_ =>
@@ -31,7 +31,7 @@ internal static class Playthings
             kit.Bush(Green, 0.2f);
             kit.Ball(Snow, 0.07f, 5).At(0.09f, 0.22f, -0.06f).Mirrored();
             kit.Flat(Ink, Outlines.Circle(0.03f, 4)).At(0.09f, 0.23f, -0.135f).Mirrored();
-        }).At(0.1f, size.Height, 0);
+        }).Scaled(1.5f).At(0, size.Height, 1.1f);
         kit.All.At(0, 0, size.Length / 2);
     }
 
@@ -43,9 +43,8 @@ internal static class Playthings
             kit.Floor(Bouncy, size.Width - 0.18f, size.Length - 0.18f).At(0, 0.055f, 0);
             kit.Chevron(Snow, 0.8f, 0.6f).Pitch(90).At(0, 0.065f, -0.3f).Repeated(2, 0, 0, 0.62f);
         }).At(0, 0, size.Length / 2).Pitch(-19).At(0, 0.02f, 0);
-        kit.Tube(
-            Steel, 0.035f, Curves.Sample(14, t => new(0.16f * float.CosPi(5 * t), 0.45f * t, 0.16f * float.SinPi(5 * t))), 3)
-            .At(0.55f, 0, 1.35f).Mirrored();
+        var coil = Curves.Sample(14, t => new(0.16f * float.CosPi(5 * t), 0.45f * t, 0.16f * float.SinPi(5 * t)));
+        kit.Tube(Steel, 0.035f, coil, 3).At(0.55f, 0, 1.35f).Mirrored();
         kit.SoftShadow(1, 1.1f).At(0, 0, 1);
     }
 
@@ -91,12 +90,13 @@ internal static class Playthings
         {
             if (number % 2 == 0)
             {
-                kit.Sheet(Violet, 8, 1, (u, v) => Arch(u, z + (v - 0.5f) * length)).Gradient(Violet.Lighter(0.35f));
-                kit.Tube(Yellow, 0.07f, Curves.Sample(8, t => Arch(t, z - length / 2)), number == 0 ? 5 : 3);
+                kit.Sheet(Violet, 8, 1, (u, v) => Arch(u, z + (v - 0.5f) * length)).Gradient(Violet.Lighter(0.15f));
+                kit.Tube(
+                    Yellow, number == 0 ? 0.13f : 0.06f, Curves.Sample(8, t => Arch(t, z - length / 2)), number == 0 ? 5 : 3);
             }
             else
             {
-                kit.Sheet(Teal, 2, 1, (u, v) => Arch(u / 4, z + (v - 0.5f) * length)).Mirrored();
+                kit.Sheet(Violet.Darker(0.25f), 2, 1, (u, v) => Arch(u / 4, z + (v - 0.5f) * length)).Mirrored();
             }
         }
 

@@ -72,7 +72,7 @@ internal sealed class BlossomPark : ParkArea
     protected override void MarkLanes(MeshKit kit, Stretch stretch)
     {
         kit.Strip(Grass, 0.68f, 0.82f, stretch.From, stretch.To, SecondCoat).Mirrored();
-        foreach ((int row, float z, float length) in stretch.Steps(2))
+        foreach ((int row, float z, float length) in stretch.Steps(2.5f))
         {
             (float x, float y) = (0.6f, length / 2 - 0.09f);
             var flagstone = Outlines.Softened([(-x, -y), (-x, y), (x, y), (x, -y)], 1, 0.1f);

@@ -29,10 +29,11 @@ internal static class Markings
         kit.Patch(Shadow, Outlines.Circle(radius, 9)).At(0, ShadowLevel, 0);
 
     /// <summary>A board with slanting stripes on its front.</summary>
-    public static Shape StripedBoard(this MeshKit kit, Colour stripe, float width, float height, float depth) =>
+    public static Shape StripedBoard(
+        this MeshKit kit, Colour board, Colour stripe, float width, float height, float depth) =>
         kit.Group(_ =>
         {
-            kit.Box(Snow, width, height, depth);
+            kit.Box(board, width, height, depth);
             int count = Math.Max(2, (int)MathF.Round(width / 0.42f));
             (float step, float y, float z) = (width / count, height / 2, -depth / 2 - 0.008f);
             kit.Quad(stripe, new(0, -y, z), new(step * 0.45f, y, z), new(step, y, z), new(step * 0.55f, -y, z))

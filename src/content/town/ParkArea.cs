@@ -1,4 +1,5 @@
 using static Tumbleway.Content.Markings;
+using static Tumbleway.Content.TownColours;
 
 namespace Tumbleway.Content;
 
@@ -21,7 +22,7 @@ internal abstract class ParkArea : Area
     public override void Track(MeshKit kit, Stretch stretch)
     {
         Dice dice = stretch.Dice;
-        foreach ((int number, float z) in stretch.Scatter(0.7f))
+        foreach ((int number, float z) in stretch.Scatter(0.9f))
         {
             kit.Patch(
                 Litter.Cycle(number), [(-0.06f, 0.03f), (0, 0.15f), (0.06f, 0.03f), (0.04f, -0.07f), (-0.04f, -0.07f)])
@@ -30,7 +31,7 @@ internal abstract class ParkArea : Area
 
         foreach ((int _, float z) in stretch.Scatter(10))
         {
-            kit.Patch(TownColours.Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f))
+            kit.Patch(Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f))
                 .At(2.4f, ShadowLevel / 2, z);
         }
 
@@ -40,14 +41,13 @@ internal abstract class ParkArea : Area
 
     public override void Crossing(MeshKit kit, Dice dice)
     {
-        kit.LampPost(TownColours.Iron, dice.Pick(TownColours.Brights)).At(2.9f, 0, CrossingEdge + 0.3f);
+        kit.LampPost(Iron, dice.Pick(Brights)).At(2.9f, 0, CrossingEdge + 0.3f);
         kit.Group(_ =>
         {
-            kit.Post(TownColours.Bark, 0.07f, 1.9f);
+            kit.Post(Bark, 0.07f, 1.9f);
             for (int i = 0; i < 2; i++)
             {
-                kit.Flat(
-                    dice.Pick(TownColours.Brights), [(-0.35f, 0), (-0.35f, 0.3f), (0.4f, 0.3f), (0.6f, 0.15f), (0.4f, 0)])
+                kit.Flat(dice.Pick(Brights), [(-0.35f, 0), (-0.35f, 0.3f), (0.4f, 0.3f), (0.6f, 0.15f), (0.4f, 0)])
                     .Scaled(1 - 2 * i, 1, 1).At(0, 1.1f + 0.4f * i, -0.09f);
             }
         }).At(3.1f, 0, -CrossingEdge - 0.3f);

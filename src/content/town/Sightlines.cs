@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>Which faces of a track piece the camera can meet. It only looks ahead, so many of them can go.</summary>
+/// <summary>Which faces of the scenery the camera can meet. It only looks ahead, so many of them can go.</summary>
 internal static class Sightlines
 {
     private const float Sway = 1.5f;
@@ -25,6 +25,10 @@ internal static class Sightlines
         // Roofs stay for the track editor, which looks down on them.
         return Vector3.Dot(facing, eye - place) > 0 || facing.Normalised().Y > 0.75f;
     }
+
+    /// <summary>For obstacles, which may be turned any way: only their undersides are sure to stay hidden.</summary>
+    public static bool FromAbove(Vector3 place, Vector3 facing) =>
+        place.Y > LowestEye || facing.Normalised().Y > -0.85f;
 
     public static bool FromTheStart(Vector3 place, Vector3 facing) =>
         FromTheRun(place, facing) || MenuEyes.Any(eye => Vector3.Dot(facing, eye - place) > 0);
