@@ -85,11 +85,6 @@ public static class ObstacleCatalogue
             root.Add(Overheads.Wings());
         }
 
-        if (obstacle.Sound is HitSound.BIRDS or HitSound.POND)
-        {
-            root.Attach(Sounds.IdleSource(obstacle.Role == Water ? Sounds.WaterLapping : Sounds.BirdsChattering));
-        }
-
         AnimationType crash = obstacle.Role switch
         {
             Jump => AnimationType.HIT_JUMP,
