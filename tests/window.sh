@@ -78,10 +78,11 @@ eventually has_size 1200x600
 pass "the window turns wide and back"
 
 xdotool windowfocus "$(xdotool search --maxdepth 0 '.*' 2>/dev/null)"
-says "focus: False"
+says "focus: lost"
+sleep 0.5
 xdotool windowfocus --sync "$window"
-says "focus: True"
-pass "the focus goes and returns"
+says "focus: back after 1 frame"
+pass "without the focus there is one more frame, and then none"
 
 refused "$work/input\" is in use" dotnet "$game" --data-dir "$work/input"
 

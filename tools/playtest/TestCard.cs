@@ -19,6 +19,7 @@ public sealed class TestCard : Component
     private readonly Label count = new("0 clicks") { FontSize = 24, Bold = true, Outline = 2 };
     private readonly SceneObject orbiter = new() { Components = [new Trail { Seconds = 1 }] };
     private int clicks;
+    private long frameAtFocusChange;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -74,7 +75,11 @@ public sealed class TestCard : Component
         }
     }
 
-    protected override void OnFocus(bool focused) => Report.Line("focus", focused.ToString());
+    protected override void OnFocus(bool focused)
+    {
+        Report.Line("focus", focused ? $"back after {Clock.Frame - frameAtFocusChange} frame" : "lost");
+        frameAtFocusChange = Clock.Frame;
+    }
 
     // Never flushed from here: that is the desktop's to do.
     protected override void OnQuit() => App.Preferences.Write("farewell", $"quit after {clicks} clicks");

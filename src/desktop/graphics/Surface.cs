@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>Something to draw into: colour, depth and stencil, multisampled or else readable as a texture.</summary>
+/// <summary>Something to draw into: colour and depth, multisampled or else readable as a texture.</summary>
 public sealed class Surface : IDisposable
 {
     private readonly GL gl;
@@ -16,7 +16,7 @@ public sealed class Surface : IDisposable
         (Width, Height, Samples) = (width, height, samples);
         handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
-        depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (samples > 0)
         {
             colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);

@@ -67,8 +67,7 @@ internal sealed class FullScreenPainter
 
     public void PaintSky(in Viewpoint viewpoint)
     {
-        // Seen from the origin: far along the track, the camera's own position would drown the directions in rounding.
-        Matrix4x4.Invert(Matrix4x4.CreateTranslation(viewpoint.Eye) * viewpoint.WorldToClip, out Matrix4x4 inverse);
+        Matrix4x4.Invert(viewpoint.WorldToClip, out Matrix4x4 inverse);
         sky.Use();
         gl.Set(clipToWorld, inverse);
         gl.Set(horizon, viewpoint.Atmosphere.Horizon);

@@ -146,7 +146,7 @@ public sealed class SceneRenderer
     private void BeginMeshes(in Viewpoint viewpoint)
     {
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
@@ -174,7 +174,8 @@ public sealed class SceneRenderer
         Vector2 natural = Pictures.SizeOf(texture);
         Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
         (int width, int height) = ((int)size.X, (int)size.Y);
-        return new GpuTexture(gl, width, height, Pictures.Rasterise(texture, width, height), mipmaps: true, repeat: true);
+        byte[] pixels = Pictures.Rasterise(texture, width, height);
+        return new GpuTexture(gl, width, height, pixels, mipmaps: true, repeat: true);
     }
 
     private sealed class CameraSurfaces : IDisposable

@@ -5,13 +5,14 @@ namespace Tumbleway.Desktop;
 /// <param name="Alpha">Fades the whole picture.</param>
 internal readonly record struct Viewpoint(Matrix4x4 WorldToClip, Vector3 Eye, Atmosphere Atmosphere, float Alpha = 1)
 {
+    /// <summary>A camera's, moved to the origin as its <see cref="MeshList"/> is.</summary>
     public static Viewpoint Of(Camera camera)
     {
         Matrix4x4 toOpenGl = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
         // Textures have their top row first, so a picture that becomes one is drawn upside down.
         toOpenGl.M22 = camera.Target is null ? 1 : -1;
-        return new Viewpoint(
-            camera.View * camera.Projection * toOpenGl, camera.Owner.Position, camera.Atmosphere ?? Atmosphere.Current);
+        Matrix4x4 view = camera.View with { Translation = Vector3.Zero };
+        return new Viewpoint(view * camera.Projection * toOpenGl, Vector3.Zero, camera.Atmosphere ?? Atmosphere.Current);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class MeshList
     public void Collect(Camera camera)
     {
         Clear();
-        (Eye, facing) = (camera.Owner.Position, camera.Owner.Rotation);
+        (Eye, origin, facing) = (camera.Owner.Position, camera.Owner.Position, camera.Owner.Rotation);
         Vector3 ahead = camera.Owner.Forward;
         var frustum = new Frustum(camera.View * camera.Projection);
         float fogEnd = camera.Orthographic ? float.MaxValue : (camera.Atmosphere ?? Atmosphere.Current).FogEnd;
@@ -28,8 +28,9 @@ public sealed partial class MeshList
             }
 
             Bounds bounds = view.WorldBounds;
-            float nearestDepth = Vector3.Dot(bounds.Centre - Eye, ahead) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(ahead));
-            if (frustum.Touches(bounds) && !(view.Material.Fogged && nearestDepth > fogEnd))
+            float depth = Vector3.Dot(bounds.Centre - Eye, ahead) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(ahead));
+            bool lostInFog = view.Material.Fogged && depth > fogEnd;
+            if (!lostInFog && frustum.Touches(bounds))
             {
                 Add(view, bounds);
             }
@@ -65,7 +66,7 @@ public sealed partial class MeshList
     public void Collect(SceneObject model)
     {
         Clear();
-        (Eye, facing) = (CanvasEye, Quaternion.Identity);
+        (Eye, origin, facing) = (CanvasEye, Vector3.Zero, Quaternion.Identity);
         AddTree(model);
         SortIntoBatches();
     }
@@ -73,7 +74,8 @@ public sealed partial class MeshList
     private static bool Sees(Camera camera, SceneObject thing) =>
         Layers.Includes(camera.LayerMask, thing.Layer) && (camera.Target is not null || !IsOnCanvas(thing));
 
-    private static bool IsOnCanvas(SceneObject? thing) => thing is Widget || (thing is not null && IsOnCanvas(thing.Parent));
+    private static bool IsOnCanvas(SceneObject? thing) =>
+        thing is Widget || (thing is not null && IsOnCanvas(thing.Parent));
 
     private void AddTree(SceneObject root)
     {

@@ -38,7 +38,8 @@ public sealed partial class MeshList
             Vector3 along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             Vector3 toEye = (Eye - middle).Normalised();
             float age = trail.AgeOf(points[i]);
-            Vector3 side = Vector3.Cross(along, toEye).Normalised() * trail.Width * Maths.Lerp(1, trail.TailScale, age) / 2;
+            float width = trail.Width * Maths.Lerp(1, trail.TailScale, age);
+            Vector3 side = Vector3.Cross(along, toEye).Normalised() * width / 2;
             Colour colour = Colour.Lerp(trail.HeadColour, trail.TailColour, age);
             vertices.Add(new Vertex(middle - side, toEye, new Vector2(0, age), colour));
             vertices.Add(new Vertex(middle + side, toEye, new Vector2(1, age), colour));

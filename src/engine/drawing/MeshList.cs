@@ -5,6 +5,7 @@ namespace Tumbleway.Engine;
 /// <summary>
 /// What one camera sees, as batches in drawing order: solid things from near to far, so that hidden pixels are never
 /// shaded, then see-through things from far to near. It is filled anew for every picture and keeps its buffers.
+/// Positions count from the camera, or else rounding would make meshes tremble some miles down the track.
 /// </summary>
 public sealed partial class MeshList
 {
@@ -21,12 +22,13 @@ public sealed partial class MeshList
     private readonly List<MeshBatch> batches = [];
     private readonly List<MeshInstance> instances = [];
     private readonly List<Vertex> vertices = [];
+    private Vector3 origin;
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>The corners of strips and the ends of lines, in the world.</summary>
+    /// <summary>The corners of strips and the ends of lines, in the world; their instances move them.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>How many of the batches, from the first on, are solid.</summary>
@@ -73,7 +75,8 @@ public sealed partial class MeshList
         }
 
         pieces.Add(piece);
-        unsorted.Add(new MeshInstance(world, tint * piece.Material.Tint));
+        unsorted.Add(
+            new MeshInstance(world with { Translation = world.Translation - origin }, tint * piece.Material.Tint));
         places.Add(new Place(group, piece.Material.Blending == Blending.Opaque));
     }
 
