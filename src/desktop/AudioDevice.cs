@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>Plays the mixer's output on the sound card. Without one the game is silent, and nothing else changes.</summary>
+/// <summary>Plays the mixer's output on the sound card. Without one the game is silent.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkFrames = 512;

@@ -23,8 +23,8 @@ public sealed class DesktopTests : IDisposable
         string path = Path.Combine(folder.Path, Settings.FileName);
         Assert.Equal(new Settings(), Settings.Load(path));
 
-        File.WriteAllText(
-            path, File.ReadAllText(path).Replace("\"storeAddress\": null", "\"storeAddress\": \"https://example.org/\""));
+        const string Store = "\"storeAddress\": ";
+        File.WriteAllText(path, File.ReadAllText(path).Replace($"{Store}null", $"{Store}\"https://example.org/\""));
         Assert.Equal(new Settings { StoreAddress = new Uri("https://example.org/") }, Settings.Load(path));
     }
 

@@ -9,7 +9,8 @@ public class MeshListTests
         Camera camera = Scenes.Add(new SceneObject()).Attach(new Camera { LayerMask = Layers.Mask(0) });
         Mesh box = Box();
         Vector3[] seen = [new(0, 0, 10), new(3.2f, 0, 10), new(0, 0, 0)];
-        Vector3[] unseen = [new(0, 0, -5), new(4, 0, 10), new(-4, 0, 10), new(0, 6, 10), new(0, -6, 10), new(0, 0, 200)];
+        Vector3[] unseen =
+            [new(0, 0, -5), new(4, 0, 10), new(-4, 0, 10), new(0, 6, 10), new(0, -6, 10), new(0, 0, 200)];
         Array.ForEach([.. seen, .. unseen], at => Place(box, at));
         Place(box, new(0, 0, 11)).Layer = 3;
         Place(box, new(0, 0, 12)).Active = false;
@@ -43,7 +44,8 @@ public class MeshListTests
         Assert.Equal(3, list.SolidCount);
         Assert.Equal(["5", "10 40", "20", "50", "2"], list.Batches.ToArray().Select(batch => string.Join(
             ' ',
-            list.Instances.Slice(batch.FirstInstance, batch.InstanceCount).ToArray().Select(i => i.World.M43).Order())));
+            list.Instances.Slice(batch.FirstInstance, batch.InstanceCount).ToArray()
+                .Select(instance => instance.World.Translation.Z).Order())));
     });
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class ContactSheet(Display display, WindowSize cell) : IDisposable
 
     public int Count => shots.Count;
 
-    /// <summary>Adds a picture in which a live model just fits. Yaw 0 looks along +z, as the runner's camera does.</summary>
+    /// <summary>Adds a picture in which a live model just fits. Yaw 0 looks along +z.</summary>
     public void AddFramed(string caption, SceneObject model, float yaw, float pitch)
     {
         Quaternion facing = Rotations.Euler(pitch, yaw, 0);

@@ -44,7 +44,7 @@ public sealed class TestCard : Component
                 Children =
                 [
                     new Image(inset) { Size = new(100, 100), Anchor = Anchor.TopLeft },
-                    new Widget { Size = new(100, 100), Anchor = Anchor.TopRight, Alpha = 0.6f, Children = [OnCanvas()] },
+                    new Widget { Size = new(100), Anchor = Anchor.TopRight, Alpha = 0.6f, Children = [OnCanvas()] },
                     new Button(icon) { Size = new(80, 80), At = new(0, -220), Clicked = card.Click },
                     new Widget { Size = new(200, 40), At = new(0, -278), Children = [card.count] },
                 ],

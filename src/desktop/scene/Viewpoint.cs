@@ -13,6 +13,6 @@ internal readonly record struct Viewpoint(Matrix4x4 WorldToClip, Vector3 Eye, At
         // Textures have their top row first, so a picture that becomes one is drawn upside down.
         toOpenGl.M22 = camera.Target is null ? 1 : -1;
         Matrix4x4 view = camera.View with { Translation = Vector3.Zero };
-        return new Viewpoint(view * camera.Projection * toOpenGl, Vector3.Zero, camera.Atmosphere ?? Atmosphere.Current);
+        return new(view * camera.Projection * toOpenGl, Vector3.Zero, camera.Atmosphere ?? Atmosphere.Current);
     }
 }

@@ -186,9 +186,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         const int TrimThreshold = -1;
         const int TopPad = -2;
-        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint f))
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
         {
-            var mallopt = (delegate* unmanaged<int, int, int>)f;
+            var mallopt = (delegate* unmanaged<int, int, int>)address;
             mallopt(TrimThreshold, 256 << 20);
             mallopt(TopPad, 64 << 20);
         }

@@ -21,7 +21,7 @@ public readonly record struct WindowSize(int Width, int Height)
     public WindowSize FittedTo(WindowSize space)
     {
         double scale = Math.Min((double)space.Width / Width, (double)space.Height / Height);
-        return new WindowSize(Math.Max(1, (int)Math.Round(Width * scale)), Math.Max(1, (int)Math.Round(Height * scale)));
+        return new(Math.Max(1, (int)Math.Round(Width * scale)), Math.Max(1, (int)Math.Round(Height * scale)));
     }
 
     private static int? Side(string text) =>

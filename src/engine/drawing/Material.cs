@@ -25,7 +25,7 @@ public sealed class Material
     /// <summary>From 0 to 1: how far a lit surface shines with its own colour, whatever the light.</summary>
     public float Glow { get; set; }
 
-    /// <summary>From 0 to 1: a highlight and a bright rim. It suits small rounded things, not walls or ground.</summary>
+    /// <summary>From 0 to 1: a highlight and a bright rim. It suits small rounded things, not walls.</summary>
     public float Gloss { get; set; }
 
     /// <summary>From 0 to 1: how much colour the material drains as a camera's <see cref="Camera.Effect"/>.</summary>

@@ -29,7 +29,7 @@ public static class Input
     /// <summary>The text typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    /// <summary>Set this while a text field has the keyboard: only then is text typed, and do held keys repeat.</summary>
+    /// <summary>Set while a text field has the keyboard: only then is text typed, and held keys repeat.</summary>
     public static bool WantsText { get; set; }
 
     /// <summary>How the device leans: held arrow keys stand in for an accelerometer.</summary>

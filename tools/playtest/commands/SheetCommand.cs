@@ -99,7 +99,9 @@ public static class SheetCommand
     private static Template[] Matching(string pattern)
     {
         Template[] found = [.. Resources.Paths
-            .Where(path => pattern.EndsWith('*') ? path.StartsWith(pattern[..^1], StringComparison.Ordinal) : path == pattern)
+            .Where(path => pattern.EndsWith('*')
+                ? path.StartsWith(pattern[..^1], StringComparison.Ordinal)
+                : path == pattern)
             .Select(Resources.Load<Template>).OfType<Template>()];
         if (found.Length == 0)
         {
