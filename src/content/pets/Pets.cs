@@ -39,6 +39,7 @@ public static partial class Pets
         };
         SceneObject pet = rig.Assemble(new ClipPlayer(PetClips.Running) { Opening = "run" }, seat);
         pet.Attach(new AnimationSpeed());
+        pet.Find("Trunk")!.Attach(new RocketPack());
         return pet;
     }
 }
