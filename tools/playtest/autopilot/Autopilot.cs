@@ -16,12 +16,12 @@ public sealed class Autopilot(Player player)
 
     private readonly Forecast forecast = new();
     private readonly Planner planner = new();
-    private readonly List<SwipeDirection> plan = [];
+    private readonly List<Planner.Move> plan = [];
     private double now;
     private double nextBeat;
     private double lastSwipe = double.NegativeInfinity;
+    private long lastFrame;
     private int beat;
-    private (int Revivals, SceneObject? Pet, float Stumble) plannedFor;
 
     /// <summary>Whether there is a living runner to steer.</summary>
     public static bool IsRunning =>
@@ -40,12 +40,16 @@ public sealed class Autopilot(Player player)
 
     public int Swipes { get; private set; }
 
+    /// <summary>Whether the last plan found no way through the next few seconds.</summary>
+    public bool Cornered { get; private set; }
+
     private bool IsRested => now - lastSwipe >= SecondsBetweenSwipes - 1e-4;
 
     /// <summary>Plays one frame. Outside a run it only lets the frame pass.</summary>
     public void Step()
     {
-        if (!IsRunning || TempData.InCutscene)
+        // Frames that passed without the autopilot, in a menu say, leave its plan behind.
+        if (!IsRunning || TempData.InCutscene || Clock.Frame != lastFrame)
         {
             plan.Clear();
         }
@@ -61,6 +65,7 @@ public sealed class Autopilot(Player player)
 
         player.Step();
         now += player.FrameSeconds;
+        lastFrame = Clock.Frame;
     }
 
     /// <summary>Plays until something is so or the runner is dead, and answers whether it came true in time.</summary>
@@ -73,9 +78,6 @@ public sealed class Autopilot(Player player)
 
         return condition();
     }
-
-    /// <summary>Drops the plan, for a caller that has moved the runner or changed the track.</summary>
-    public void LookAgain() => plan.Clear();
 
     private static bool IsInLesson(out string tile)
     {
@@ -112,17 +114,16 @@ public sealed class Autopilot(Player player)
     private void PlayBeat(GamePlayer runner)
     {
         // A swipe takes a frame to arrive, and is long there by the next beat.
-        var situation = (TempData.ResurrectionsThisRun, runner.m_PlayerObject, MathF.Ceiling(runner.m_Stumble));
-        if (beat >= Math.Min(plan.Count, BeatsPerPlan) || situation != plannedFor || runner.m_Stumble > 0)
+        if (beat >= Math.Min(plan.Count, BeatsPerPlan) || Cornered || !plan[beat].Expected.Resembles(Ghost.Of(runner)))
         {
             int lead = (int)MathF.Round(player.FrameSeconds / Forecast.Step);
             int rest = IsRested ? 0 : (int)Math.Ceiling((lastSwipe + SecondsBetweenSwipes - now) / Beat - 0.01);
             forecast.Survey(runner);
-            planner.Plan(Ghost.Of(runner), forecast.Moments, lead, rest, plan);
-            (beat, nextBeat, plannedFor) = (0, now, situation);
+            Cornered = !planner.Plan(Ghost.Of(runner), forecast.Moments, lead, rest, plan);
+            (beat, nextBeat) = (0, now);
         }
 
-        SwipeDirection swipe = beat < plan.Count ? plan[beat] : SwipeDirection.None;
+        SwipeDirection swipe = beat < plan.Count ? plan[beat].Swipe : SwipeDirection.None;
         if (swipe == SwipeDirection.None || IsRested)
         {
             Swipe(swipe);

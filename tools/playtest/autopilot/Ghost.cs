@@ -22,8 +22,8 @@ internal struct Ghost
     private const float NearAhead = 1.4f;
     private const float NearBehind = 0.8f;
     private const float NearSide = 0.12f;
-    private const float NearAbove = 0.08f;
-    private const float NearMissCost = 1.5f;
+    private const float NearAbove = 0.12f;
+    private const float NearMissCost = 3;
 
     public float X;
     public float Lane;
@@ -77,6 +77,20 @@ internal struct Ghost
                 return false;
         }
     }
+
+    /// <summary>Runs on regardless through steps that no swipe can change any more.</summary>
+    public void Coast(ReadOnlySpan<Moment> moments)
+    {
+        foreach (Moment moment in moments)
+        {
+            Advance(moment);
+        }
+    }
+
+    /// <summary>Whether the two are doing the same thing, give or take a frame or two.</summary>
+    public readonly bool Resembles(in Ghost other) =>
+        Lane == other.Lane && Committed == other.Committed && MathF.Abs(Y - other.Y) < 0.25f
+        && MathF.Abs(Climb - other.Climb) < 1 && MathF.Abs(Slide - other.Slide) < 0.15f;
 
     /// <summary>Runs one step; false if that is the end of the ghost.</summary>
     public bool Advance(Moment now)
@@ -157,6 +171,10 @@ internal struct Ghost
         {
             Use(slice.Role, shielded);
         }
+
+        // Whether a spring or a slide is set off by a runner on its very edge is too close to call.
+        bool grazes = slice.Role is Role.Spring or Role.SlideStart && !slice.Spans(X, -NearSide * 2);
+        Score -= grazes && probe <= slice.Top + NearAbove ? NearMissCost : 0;
 
         // How far below the dangerous height of this collider the ghost is.
         float depth = slice.Role switch

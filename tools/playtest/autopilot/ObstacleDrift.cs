@@ -3,7 +3,7 @@ namespace Tumbleway.Playtest;
 /// <summary>Works out how far an obstacle will have moved from where it stands now.</summary>
 internal static class ObstacleDrift
 {
-    /// <summary>Follows the nodes in order. An obstacle that loops or turns back is seen anew by the next plan.</summary>
+    /// <summary>Follows the nodes in order. A loop or a turn back is left for a later plan to see.</summary>
     public static void Predict(HBObstacle obstacle, Moment[] moments, Span<Vector3> drift)
     {
         HBObstacleDefinition route = obstacle.ObstacleDefinition;

@@ -23,16 +23,13 @@ internal sealed class Planner
     private readonly List<Branch> branches = [];
     private readonly Dictionary<int, int> alike = [];
 
-    /// <summary>Fills <paramref name="swipes"/> with a direction for each beat.</summary>
+    /// <summary>Fills <paramref name="plan"/> with a move for each beat.</summary>
     /// <param name="lead">The steps that a swipe takes to arrive.</param>
     /// <param name="rest">The beats that have to pass before the first swipe.</param>
-    public void Plan(Ghost runner, Moment[] moments, int lead, int rest, List<SwipeDirection> swipes)
+    /// <returns>Whether the plan gets through all the moments.</returns>
+    public bool Plan(Ghost runner, Moment[] moments, int lead, int rest, List<Move> plan)
     {
-        for (int step = 0; step < lead; step++)
-        {
-            runner.Advance(moments[step]);
-        }
-
+        runner.Coast(moments.AsSpan(0, lead));
         branches.Clear();
         branches.Add(new Branch(runner, Parent: -1, SwipeDirection.None, rest));
         int first = 0, end = 1;
@@ -57,7 +54,8 @@ internal sealed class Planner
             (first, end) = (end, branches.Count);
         }
 
-        Trace(Richest(first, end), swipes);
+        Trace(Richest(first, end), plan);
+        return plan.Count == (moments.Length - lead) / StepsPerBeat;
     }
 
     private void Grow(int parent, SwipeDirection swipe, Moment[] moments, int from)
@@ -108,16 +106,19 @@ internal sealed class Planner
         return best;
     }
 
-    private void Trace(int leaf, List<SwipeDirection> swipes)
+    private void Trace(int leaf, List<Move> plan)
     {
-        swipes.Clear();
+        plan.Clear();
         for (int i = leaf; i > 0; i = branches[i].Parent)
         {
-            swipes.Add(branches[i].Swipe);
+            plan.Add(new Move(branches[branches[i].Parent].Ghost, branches[i].Swipe));
         }
 
-        swipes.Reverse();
+        plan.Reverse();
     }
+
+    /// <summary>A swipe, or none, and the state that the runner should be in when it arrives.</summary>
+    public readonly record struct Move(Ghost Expected, SwipeDirection Swipe);
 
     /// <param name="Rest">The beats until this ghost may swipe again.</param>
     private readonly record struct Branch(Ghost Ghost, int Parent, SwipeDirection Swipe, int Rest);

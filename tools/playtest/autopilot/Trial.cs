@@ -40,7 +40,7 @@ public sealed class Trial
 
     public bool IsFinished => TempData.PlayerPosition.Z >= finish;
 
-    /// <summary>Lets the autopilot play, and answers whether it passed the last tile without so much as a stumble.</summary>
+    /// <summary>Lets the autopilot play, and answers whether it passed the last tile without even a stumble.</summary>
     public bool Clear() => Pilot.PlayUntil(() => IsFinished || Runner.m_Stumble > 0) && IsFinished;
 
     private static void Lay(IReadOnlyList<QZTile> tiles)
