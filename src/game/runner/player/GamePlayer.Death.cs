@@ -108,15 +108,16 @@ public partial class GamePlayer
     }
 
     /// <summary>Takes each step after its delay. It stands still during a pause and ends with the run.</summary>
-    private static IEnumerator<Wait> Timeline(params (float Delay, Action Step)[] steps)
+    private IEnumerator<Wait> Timeline(params (float Delay, Action Step)[] steps)
     {
+        SceneObject pet = PlayerTransform;
         foreach ((float delay, Action step) in steps)
         {
             for (float waited = 0; waited < delay || (delay > 0 && TempData.GameState == GameState.Pause);)
             {
                 waited += TempData.GameState == GameState.Pause ? 0 : Clock.Delta;
                 yield return Wait.EndOfFrame;
-                if (!IsRunUnderWay)
+                if (!IsRunUnderWay || pet.IsGone)
                 {
                     yield break;
                 }
