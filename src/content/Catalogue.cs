@@ -3,7 +3,7 @@ namespace Tumbleway.Content;
 /// <summary>Tells the engine of every resource and scene.</summary>
 public static class Catalogue
 {
-    public static string FirstScene => "main";
+    public static string FirstScene => "boot";
 
     public static void Register()
     {
@@ -13,6 +13,7 @@ public static class Catalogue
         ObstacleCatalogue.Register();
         TrackPieces.Register();
         WorldScene.Register();
+        Scenes.Register("boot", BootScene.Build);
         Scenes.Register("main", MainScene.Build);
     }
 }

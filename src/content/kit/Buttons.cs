@@ -109,3 +109,10 @@ public class Tab : TileButton
         : base(text, icon, chosen ? Palette.Coin : Palette.Royal) =>
         (Width, Height, Anchor) = (null, chosen ? 68 : 60, Anchor.Bottom);
 }
+
+/// <summary>The red cross on the top right corner of a panel.</summary>
+public class CloseButton : IconButton
+{
+    public CloseButton()
+        : base(Icons.Close, Palette.Alert, 42) => (Name, Anchor, At) = ("Close", Anchor.TopRight, new(10, 14));
+}

@@ -5,7 +5,77 @@ public static class MainScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("Main Camera") { Components = [new Camera { IsMain = true }] };
-        return [camera, SoundScene.Build(camera)];
+        var stage = new MenuStage();
+        Camera camera = WorldScene.MainCamera();
+        SceneObject sound = SoundScene.Build(camera.Owner);
+        LoadingScreen launch = stage.Loading.Add(LoadingScreen.AtLaunch(out SceneObject launchPet));
+        LoadingScreen afterRun = stage.Loading.Add(LoadingScreen.AfterRun());
+        stage.MessageBox.Add(MessageBoxScreen.Build());
+        MenuPlay hud = HudScreen.Build(stage);
+
+        MenuTreasureHunt hunt = UnbuiltScreen.Build<MenuTreasureHunt>(stage, "Hunt");
+
+        GamePlayer runner = RunnerScene.Build(camera, hud.Panel, afterRun, afterRun.Emblem);
+        csBrummaRun run = WorldScene.Build(camera, runner, hunt, launch, launch.Emblem, launchPet);
+        var manager = new NMenuManager
+        {
+            gRun = run,
+            topBar = TopBarScreen.Build(stage),
+            shadowBackgroundObject = stage.Shadow,
+            lowPassFilter = camera.Owner.Get<LowPassFilter>()!,
+            eventSystem = stage.Canvas.Touches,
+
+            // The game loop
+            menuMain2 = HomeScreen.Build(stage),
+            menuPlay = hud,
+            menuPause = PauseScreen.Build(stage),
+            menuResurrection = SaveMeScreen.Build(stage),
+            menuDeath = ResultsScreen.Build(stage, hud.NotificationObject),
+            menuSettings = OptionsScreen.Build(stage),
+            menuTutorial = HowToPlayScreen.Build(stage),
+
+            // Consent and adverts
+            iConsentForm = UnbuiltScreen.Build<ConsentForm>(stage, "Consent"),
+            menuFreeCoinGem = UnbuiltScreen.Build<MenuFreeCoinGem>(stage, "Free"),
+            bannerAdLabelTop = stage.Adverts.Add(new Widget { Active = false }),
+            banneraAdLabelBottom = stage.Adverts.Add(new Widget { Active = false }),
+            advertLoadingPanel = stage.Adverts.Add(new Shade { Active = false }),
+
+            // Prizes
+            menuPinata = UnbuiltScreen.Build<MenuPinata>(stage, "Pinatas"),
+            menuPinataMiniGame = UnbuiltScreen.Build<MenuPinataMinigame>(stage, "Pinata"),
+            menuGiftBox = UnbuiltScreen.Build<MenuGiftBox>(stage, "Gift Box"),
+            menuMegaGiftBox = UnbuiltScreen.Build<MenuMegaGiftBox>(stage, "Mega Box"),
+            menuPrizes = UnbuiltScreen.Build<MenuPrizes>(stage, "Prizes"),
+            menuWheelSpin = UnbuiltScreen.Build<MenuWheelSpin>(stage, "Wheel"),
+            menuTrophies = UnbuiltScreen.Build<MenuTrophies>(stage, "Trophies"),
+
+            // Progression
+            menuTreasureHunt = hunt,
+            menuMissions = UnbuiltScreen.Build<MenuMissions>(stage, "Missions"),
+            menuAwards = UnbuiltScreen.Build<MenuAwards>(stage, "Awards"),
+            menuDailyEvent = UnbuiltScreen.Build<MenuDailyEvent>(stage, "Events"),
+            menuEvents = UnbuiltScreen.Build<Menu12Days>(stage, "Events"),
+
+            // Pets and the shop
+            menuCharacterSelect = UnbuiltScreen.Build<MenuCharacterSelect>(stage, "Pets"),
+            menuShop = UnbuiltScreen.Build<MenuShop>(stage, "Shop"),
+            menuCoins = UnbuiltScreen.Build<MenuCoins>(stage, "Coins"),
+            menuUpgradePopUp = UnbuiltScreen.Build<MenuUpgradePopUp>(stage, "Offer"),
+
+            // Shortfalls
+            menuNotEnoughCoins = UnbuiltScreen.Build<MenuNotEnoughCoins>(stage, "Coins"),
+            menuNotEnoughGems = UnbuiltScreen.Build<MenuNotEnoughGems>(stage, "Gems"),
+        };
+        return
+        [
+            camera.Owner,
+            runner.Owner,
+            run.Owner,
+            stage.Sets,
+            stage.Canvas,
+            sound,
+            new SceneObject("Menu manager") { Components = [manager] },
+        ];
     }
 }

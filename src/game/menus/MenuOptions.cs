@@ -21,7 +21,7 @@ public sealed class MenuOptions : IMenu
     private SceneObject[][] rows = [];
     private Vector3 origBottomPanelPos;
 
-    private static bool CanReviewConsent =>
+    public static bool CanReviewConsent =>
         SaveData.isInEU && PluginInterface.AdServiceInstance.AdsCreated && SaveData.Age >= AgeOfConsent;
 
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

@@ -46,6 +46,7 @@ public sealed partial class MenuMain2 : SlidingMenu
         StartCameraTransition();
         houseCamera.Active = true;
         base.Show();
+        topBar.closeButton.Active = false;
         PluginInterface.AnalyticsInstance.LogPageView("MainMenu");
         Tween.Alpha(TapToPlayObject, 1, TWEEN_POSITION_TIME);
         multiplierText.Text = $"x{TempData.ScoreMultiplier}";

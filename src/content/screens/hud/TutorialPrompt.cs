@@ -1,0 +1,41 @@
+namespace Tumbleway.Content;
+
+/// <summary>The speech bubble of the first run, with the arrow or finger that shows the move.</summary>
+public sealed class TutorialPrompt : Widget
+{
+    public TutorialPrompt()
+    {
+        Touchable = false;
+        Label keys;
+        Children =
+        [
+            Bubble = new Panel
+            {
+                Size = new(310, 88),
+                At = new(0, 150),
+                Children =
+                [
+                    new Icon(Icons.Paw, 44) { Anchor = Anchor.TopLeft, At = new(-12, 16), Angle = 18 },
+                    Text = new Paragraph("", 23) { Margin = new(24, 8, 24, 14), Bold = true },
+                    keys = new Heading("", 15) { Anchor = Anchor.Bottom, At = new(0, -28), Size = new(360, 24) },
+                    Finger = new TapHint(120) { At = new(0, -130), Active = false },
+                ],
+            },
+            new Widget
+            {
+                At = new(0, 10),
+                Children = [Arrow = new Icon(Icons.Arrow, 110) { Colour = Palette.Coin, Active = false }],
+            },
+        ];
+        Attach(new Motion(_ => keys.Text = Finger.Active ? "Double-click, or press Space"
+            : Arrow.Active ? "Drag the mouse, or press the arrow key" : ""));
+    }
+
+    public Widget Bubble { get; }
+
+    public Label Text { get; }
+
+    public Image Arrow { get; }
+
+    public Image Finger { get; }
+}

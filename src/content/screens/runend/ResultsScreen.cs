@@ -1,0 +1,151 @@
+namespace Tumbleway.Content;
+
+/// <summary>The end of a run: the pet beside its score and coins, house adverts, and the ways on.</summary>
+public static class ResultsScreen
+{
+    private const float ButtonsY = MenuStage.BannerHeight + 8;
+
+    public static MenuDeath Build(MenuStage stage, Widget notificationPanel)
+    {
+        Widget sheet, petStage, buttons, houseAds, pinataMark, pointer;
+        Label score, multiplier, coins, total, doubled;
+        Button play, pets, shop, pinata, doubleCoins;
+        Image dim;
+        var stand = new PetStand(140, modelScale: 80) { At = new(-100, 38) };
+        var panel = new Wallpaper
+        {
+            Children =
+            [
+                sheet = new Panel("Great Run!")
+                {
+                    Size = new(372, 204),
+                    At = new(0, 112),
+                    Children =
+                    [
+                        new Well(Palette.Sky.Lighter(0.35f))
+                        {
+                            Margin = new(14, 34, 216, 18),
+                            Children = [new Sunburst(148)],
+                        },
+                        Line("SCORE", top: 34, height: 58, score = new Heading("", 30), [
+                            new Icon(Icons.Star, 18) { Anchor = Anchor.TopRight, At = new(-42, -3) },
+                            multiplier = Caption("", Anchor.TopRight, new(-4, -4), 36),
+                        ]),
+                        Line("COINS", top: 97, height: 54, coins = new Heading("", 26) { Colour = Palette.Coin }, [
+                            doubled = Caption("DOUBLED!", Anchor.TopRight, new(-4, -4), 70),
+                        ]),
+                        new Well
+                        {
+                            Margin = new(162, 156, 14, 18),
+                            Children =
+                            [
+                                Caption("TOTAL", Anchor.Left, new(10, 0), 50),
+                                total = new Paragraph("", 17)
+                                {
+                                    Align = Anchor.Right,
+                                    Margin = new(60, 0, 34),
+                                    Bold = true,
+                                },
+                                new Icon(Icons.Coin, 24) { Anchor = Anchor.Right, At = new(-6, 0) },
+                            ],
+                        },
+                    ],
+                },
+                petStage = new Widget("Pet") { Children = [stand] },
+                houseAds = new Widget("House adverts") { Size = new(372, 96), At = new(0, -100) },
+                dim = new Box
+                {
+                    Active = false,
+                    BlocksTouches = false,
+                    Children = [new Heading("You found a pinata!\nLet's open it!", 26) { At = new(0, -70) }],
+                },
+                buttons = new Widget("Buttons")
+                {
+                    Children =
+                    [
+                        doubleCoins = new PushButton("Double Coins", Palette.Coin, Icons.Video, 19)
+                        {
+                            Size = new(210, 48),
+                            At = new(0, -20),
+                        },
+                        new Row
+                        {
+                            Anchor = Anchor.Bottom,
+                            At = new(0, ButtonsY),
+                            Height = 76,
+                            Gap = 6,
+                            Children =
+                            [
+                                pinata = new TileButton("Pinata", Icons.Pinata, Palette.Royal)
+                                {
+                                    Width = 72,
+                                    Children = [pinataMark = new Badge()],
+                                },
+                                pets = new TileButton("Pets", Icons.Paw, Palette.Royal) { Width = 72 },
+                                shop = new TileButton("Shop", Icons.Shop, Palette.Royal) { Width = 72 },
+                                play = new PushButton("Play", icon: Icons.Play, textSize: 26) { Size = new(138, 76) },
+                            ],
+                        },
+                    ],
+                },
+                pointer = TapHint.Looping(new(28, ButtonsY - 280)),
+            ],
+        };
+        doubled.Colour = Palette.Alert;
+        panel.Attach(new Motion(_ => pointer.Alpha = dim.Active ? 1 : 0));
+
+        // The game drops the pet in above the middle of its parent, which is the stand.
+        return stage.Add(new MenuDeath
+        {
+            Panel = panel,
+            Panel2 = petStage,
+            title = "Results",
+            showTopBar = true,
+            showPlusButtons = false,
+            showBanner = true,
+            RequiresAudioFilter = true,
+            MainPanelParent = sheet,
+            ButtonPanel = buttons,
+            petHolder = stand.Holder,
+            worldSpacePanel = petStage,
+            houseAdWindow = houseAds,
+            Tut_Img = dim,
+            pinataMask = pointer,
+            houseMask = dim.Add(new Widget("House mask")),
+            pinataExclamationMark = pinataMark,
+            notificationPanel = notificationPanel,
+            ScoreValue = score,
+            CoinsValue = coins,
+            TotalCoins = total,
+            multiplierText = multiplier,
+            coinsDoubledText = doubled,
+            PlayButton = play,
+            addCharactersButton = pets,
+            ShopButton = shop,
+            doubleScoreButton = doubleCoins,
+            pinataButton = pinata,
+        });
+    }
+
+    private static Well Line(string caption, float top, float height, Label value, SceneObject[] extras)
+    {
+        value.Margin = new(8, 16, 8, 2);
+        return new Well
+        {
+            Anchor = Anchor.Top,
+            Margin = new(162, top, 14),
+            Height = height,
+            Children = [Caption(caption, Anchor.TopLeft, new(10, -4), 60), value, .. extras],
+        };
+    }
+
+    private static Paragraph Caption(string text, Anchor anchor, Vector2 at, float width) => new(text, 12)
+    {
+        Anchor = anchor,
+        At = at,
+        Size = new(width, 16),
+        Align = Anchor.Left,
+        Bold = true,
+        Colour = Palette.Slate,
+    };
+}

@@ -1,0 +1,91 @@
+namespace Tumbleway.Content;
+
+/// <summary>The save-me offer: a beating heart in a ring of time, and what it costs to run on.</summary>
+public static class SaveMeScreen
+{
+    public static MenuResurrection Build(MenuStage stage)
+    {
+        Widget timer;
+        Box ring;
+        Counter gems;
+        PushButton pay, watch, free, skip;
+        TapHint hint;
+        var body = new Panel("Save Me!", Palette.Alert)
+        {
+            Size = new(320, 290),
+            At = new(0, 40),
+            Children =
+            [
+                new Widget
+                {
+                    Size = new(144),
+                    At = new(0, 36),
+                    Children =
+                    [
+                        new Sunburst(210, Palette.Coin),
+                        timer = new Box
+                        {
+                            Radius = 99,
+                            Paint = Palette.Slate.Shaded(0.15f),
+                            Border = 3,
+                            BorderColour = Palette.Ink,
+                            Children =
+                            [
+                                ring = new Box
+                                {
+                                    Margin = 3,
+                                    Radius = 99,
+                                    Top = Palette.Coin.Lighter(0.3f),
+                                    Bottom = Palette.Coin,
+                                    FillMode = FillMode.Anticlockwise,
+                                },
+                            ],
+                        },
+                        new Box { Margin = 17, Radius = 99, Border = 3, BorderColour = Palette.Ink },
+                        new Icon(Icons.Heart, 80) { At = new(0, -3), Components = [Motion.Throb(0.08f)] },
+                    ],
+                },
+                gems = new Counter(Icons.Gem) { Anchor = Anchor.TopRight, At = new(-14, -36), Width = 68 },
+                new Row
+                {
+                    Anchor = Anchor.Bottom,
+                    At = new(0, 26),
+                    Height = 60,
+                    Gap = 10,
+                    Children =
+                    [
+                        pay = new PushButton("Pay gems", Palette.Go, Icons.Gem, 26) { Size = new(132, 60) },
+                        watch = new PushButton("Watch", Palette.Royal, Icons.Video) { Size = new(138, 60) },
+                        free = new PushButton("Free!", textSize: 26) { Size = new(190, 60) },
+                    ],
+                },
+                skip = new PushButton("No thanks", Palette.Slate, textSize: 17)
+                {
+                    Anchor = Anchor.Bottom,
+                    At = new(0, -62),
+                    Height = 46,
+                },
+                hint = new TapHint { At = new(64, -94) },
+            ],
+        };
+        return stage.Add(new MenuResurrection
+        {
+            Panel = new Widget("Panel") { Children = [body] },
+            RequiresShadowBackground = true,
+            RequiresAudioFilter = true,
+            ScaleParent = body,
+            timer = timer,
+            timerFill = ring,
+            GemsCostTextFront = pay.Label,
+            CurrentGems = gems.Label,
+            ButtonSaveMe = pay,
+            ButtonWatchVid = watch,
+            ButtonSaveMeFree = free,
+            SpeedUp = skip,
+            tutorialTap = hint,
+            tap1 = TapHint.Raised,
+            tap2 = TapHint.Touching,
+            tap3 = TapHint.Pressed,
+        });
+    }
+}
