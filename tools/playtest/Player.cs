@@ -120,10 +120,12 @@ public partial class Player : IDisposable
         CheckLog();
     }
 
+    protected virtual void GiveFrame(float seconds) => App.Frame(seconds, Draw);
+
     private void RunFrame(float seconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
-        App.Frame(seconds, Draw);
+        GiveFrame(seconds);
         CheckLog();
     }
 

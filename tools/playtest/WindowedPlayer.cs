@@ -6,7 +6,7 @@ namespace Tumbleway.Playtest;
 /// A <see cref="Player"/> in front of a real window. Frames are stepped as they are headless, and only those that are
 /// photographed get drawn, unless <see cref="Player.Draw"/> is set.
 /// </summary>
-public sealed class WindowedPlayer : Player
+public class WindowedPlayer : Player
 {
     public WindowedPlayer(Setup? setup = null, Action? prepare = null, WindowSize? size = null)
         : base(setup, prepare) => Display = new Display(size ?? WindowSize.Portrait);

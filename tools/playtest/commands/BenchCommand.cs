@@ -7,6 +7,7 @@ namespace Tumbleway.Playtest;
 /// <summary>Measures a long run in a real window, uncapped, against frames with nothing in them.</summary>
 public static class BenchCommand
 {
+    private const int Age = 30;
     private const int EmptyFrames = 200;
 
     // The first frames pay for compiling code and shaders, once in a session.
@@ -28,17 +29,18 @@ public static class BenchCommand
 
     private static int Run(ParseResult given)
     {
-        using var player = new WindowedPlayer(new Setup { Scene = null }, size: given.GetValue(Size));
-        var meter = new FrameMeter(player);
+        using var player = new MeteredPlayer(new Setup { Scene = null }, Prepare, given.GetValue(Size));
         Quality.Level = given.GetValue(Poor) ? 0 : 1;
-        FrameCost[] empty = Measure(meter, EmptyFrames, () => { });
+        FrameCost[] empty = Measure(player, EmptyFrames, () => player.Step());
 
-        Action steer = StartRun(player);
-        Measure(meter, WarmUpFrames, steer);
-        int collections = GC.CollectionCount(2);
-        FrameCost[] run = Measure(meter, Math.Max(1, (int)(given.GetValue(Minutes) * 60 / player.FrameSeconds)), steer);
-        collections = GC.CollectionCount(2) - collections;
+        Scenes.Load("main");
+        player.Step();
+        var marathon = new Marathon(player);
+        Measure(player, WarmUpFrames, marathon.Step);
+        int frames = Math.Max(1, (int)(given.GetValue(Minutes) * 60 / player.FrameSeconds));
+        FrameCost[] run = Measure(player, frames, marathon.Step);
 
+        Report.Line("distance", marathon.Distance);
         Report.Line("frames", run.Length);
         Report.Line("frame ms median", Percentile(run, cost => cost.Milliseconds, 50));
         Report.Line("frame ms p99", Percentile(run, cost => cost.Milliseconds, 99));
@@ -47,7 +49,7 @@ public static class BenchCommand
         Report.Line("game ms median", Percentile(run, cost => cost.GameMilliseconds, 50));
         Report.Line("bytes per frame", run.Average(cost => cost.Bytes));
         Report.Line("bytes in the median frame", Percentile(run, cost => cost.Bytes, 50));
-        Report.Line("full collections", collections);
+        Report.Line("full collections", run.Sum(cost => cost.FullCollections));
         Report.Line("triangles", Percentile(run, cost => cost.Triangles, 50));
         Report.Line("draw calls", Percentile(run, cost => cost.DrawCalls, 50));
         Report.Line("peak MB", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
@@ -60,42 +62,20 @@ public static class BenchCommand
         return player.Errors == 0 ? 0 : 1;
     }
 
-    /// <summary>Gets a run going, and returns what steers it before each frame.</summary>
-    private static Action StartRun(WindowedPlayer player)
+    private static void Prepare()
     {
-        Atmosphere.Current = Sky.Atmosphere;
-        Template[] pieces = [.. Resources.Paths.Where(path => path.StartsWith("Env/") && path.EndsWith("Straight"))
-            .Select(Resources.Require<Template>)];
-        const float Cell = 39.99f;
-        const int Cells = 48;
-        for (int cell = 0; cell < Cells; cell++)
-        {
-            pieces[cell * pieces.Length / Cells].Spawn(new Vector3(0, 0, cell * Cell), Quaternion.Identity);
-            for (int coin = 0; coin < 10; coin++)
-            {
-                PickUps.Coin.Spawn(new Vector3(cell % 2 * 3 - 1.5f, 0.5f, cell * Cell + coin * 2), Quaternion.Identity);
-            }
-        }
-
-        SceneObject rig = Scenes.Add(new SceneObject
-        {
-            Children =
-            [
-                new() { LocalPosition = new(0, 1.9f, -4), LocalAngles = new(10, 0, 0), Components = [new Camera()] },
-                Pets.Runner(0).Build(),
-                Sky.Backdrop(),
-            ],
-        });
-        return () => rig.Position = new Vector3(0, 0, (rig.Position.Z + 20 * player.FrameSeconds) % ((Cells - 5) * Cell));
+        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
+        SaveData.CompletedTutorial = SaveData.CompletedPinataTutorial = true;
+        SceneryModel.BuildAhead();
     }
 
-    private static FrameCost[] Measure(FrameMeter meter, int frames, Action steer)
+    private static FrameCost[] Measure(MeteredPlayer player, int frames, Action step)
     {
         var costs = new FrameCost[frames];
         for (int i = 0; i < frames; i++)
         {
-            steer();
-            costs[i] = meter.Step();
+            step();
+            costs[i] = player.LastFrame;
         }
 
         return costs;
