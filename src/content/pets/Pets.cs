@@ -15,8 +15,8 @@ public static partial class Pets
     {
         foreach ((Template runner, Template idle) in Templates.Value)
         {
-            Resources.Register($"Pets/Running/{runner}", runner);
-            Resources.Register($"Pets/Idle/{runner}", idle);
+            Resources.Register(SKVBikeCharacterPrefabPaths.Running + runner, runner);
+            Resources.Register(SKVBikeCharacterPrefabPaths.Idle + runner, idle);
         }
     }
 

@@ -2,7 +2,7 @@ using static Tumbleway.Game.GameConstants;
 
 namespace Tumbleway.Game;
 
-/// <summary>Holds a track piece's collision areas and works out their boxes for a design view. Play ignores them.</summary>
+/// <summary>Holds a track piece's collision areas and can draw them for a designer. Play ignores them.</summary>
 public sealed class CellCollisionManager : Component
 {
     private const float AreaHeight = 0.6f;
@@ -25,15 +25,19 @@ public sealed class CellCollisionManager : Component
         }
     }
 
-    /// <summary>Hands each area's box in the world to whoever draws it.</summary>
-    public void DrawAreas(Action<Bounds, Colour> drawBox)
+    public Bounds BoxOf(CellCollisionArea area)
+    {
+        Vector3 start = Corner(area.LeanStart, 0, area.LengthStart);
+        return new Bounds(start, start).Including(Corner(area.LeanEnd, AreaHeight, area.LengthEnd));
+    }
+
+    public void DrawGuides()
     {
         ForceConstraints();
         foreach (CellCollisionArea area in CollisionAreas)
         {
-            Vector3 start = Corner(area.LeanStart, 0, area.LengthStart);
             area.color = Yellow;
-            drawBox(new Bounds(start, start).Including(Corner(area.LeanEnd, AreaHeight, area.LengthEnd)), area.color);
+            Guides.Box(BoxOf(area), area.color);
         }
     }
 

@@ -14,6 +14,13 @@ public sealed partial class HBTrashDumperManager
 
         public Vector3 GetBezierPointForT(float t) => QZUtility.Bezier(BezierControlPoints, t);
 
+        public void DrawGuides()
+        {
+            const int Steps = 20;
+            Guides.Path(BezierControlPoints, new Colour(1, 0, 1));
+            Guides.Path(Enumerable.Range(0, Steps + 1).Select(i => GetBezierPointForT((float)i / Steps)), new(1, 0, 0));
+        }
+
         public void Update()
         {
             if (time > 1)

@@ -145,6 +145,14 @@ public sealed partial class HBTrashDumperManager : Component
         m_HasHitPlayerCell = false;
     }
 
+    public void DrawGuides()
+    {
+        var cyan = new Colour(0, 1, 1);
+        Guides.Path(PositionNodes, cyan);
+        Array.ForEach(PositionNodes, node => Guides.Sphere(node, 0.01f, cyan));
+        m_ObstacleObjects.ForEach(static trash => trash.DrawGuides());
+    }
+
     protected override void OnCreate() => m_Instance = this;
 
     protected override void OnDestroy() => m_Instance = null;

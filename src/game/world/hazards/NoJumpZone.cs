@@ -23,6 +23,12 @@ public sealed class NoJumpZone : Component
     public bool IsVectorInZone(Vector3 position) =>
         Owner.ActiveInScene && Vector3.DistanceSquared(position, Owner.Position) < Radius * Radius;
 
+    public void DrawGuides()
+    {
+        Guides.Sphere(Owner.Position, Radius, Colour.White);
+        Guides.Box(Bounds.Around(Owner.Position, new Vector3(2 * Radius)), Colour.White);
+    }
+
     protected override void OnFirstFrame() => _JumpZones.Add(this);
 
     protected override void OnDestroy() => _JumpZones.Remove(this);

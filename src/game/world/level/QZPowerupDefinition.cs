@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>A slot for a pick-up on a tile. Only its position counts in play: the run decides what goes there.</summary>
+/// <summary>A slot for a pick-up on a tile. Only its position counts: the run decides what goes there.</summary>
 public sealed class QZPowerupDefinition
 {
     public const float DefaultChance = 100;

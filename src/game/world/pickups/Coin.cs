@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>One pooled coin. <see cref="Position"/> is the truth: the spin writes it to the object every frame.</summary>
+/// <summary>One pooled coin. <see cref="Position"/> is the truth: the spin keeps writing it to the object.</summary>
 public sealed class Coin : Component
 {
     /// <summary>Degrees between the spins of neighbouring coins, which sends a ripple along a row.</summary>
@@ -30,7 +30,7 @@ public sealed class Coin : Component
 
     public SceneObject m_ObjectTransform => Owner;
 
-    /// <summary>Puts the coin on the track, at a world position or relative to an object that it then follows.</summary>
+    /// <summary>Puts the coin on the track, at a world position or relative to an object that it follows.</summary>
     public void Activate(Vector3 position, SceneObject? parent, float rotOff)
     {
         IsActive = true;

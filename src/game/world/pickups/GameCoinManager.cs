@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>Owns every coin, in one pool for normal and one for special coins, and spins those near the runner.</summary>
+/// <summary>Owns every coin, in a normal and a special pool, and spins those near the runner.</summary>
 public sealed class GameCoinManager : Component
 {
     /// <summary>Degrees per second.</summary>

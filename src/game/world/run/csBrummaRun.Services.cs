@@ -12,7 +12,8 @@ public sealed partial class csBrummaRun
         new(Screen.Width * tx, Screen.Height * ty, Screen.Width * tw, Screen.Height * th);
 
     /// <summary>Maps a value from one range to another, without clamping.</summary>
-    public static float ConvertRange(float originalStart, float originalEnd, float newStart, float newEnd, float value) =>
+    public static float ConvertRange(
+        float originalStart, float originalEnd, float newStart, float newEnd, float value) =>
         (value - originalStart) * ((newEnd - newStart) / (originalEnd - originalStart)) + newStart;
 
     public void StopObstacleSounds() => m_cells.ForEach(static cell => cell.StopSounds());

@@ -68,6 +68,7 @@ public sealed partial class csBrummaRun
             Run(FauxLoadingScreen(LoadingScreenSeconds));
         }
 
+        Screen.Landscape = false;
         LoadLevelData();
         DrawingSettings.DetectDimensions();
         Mission.LoadAll();

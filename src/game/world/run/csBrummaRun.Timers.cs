@@ -56,7 +56,8 @@ public sealed partial class csBrummaRun
 
     /// <summary>Counts the time of played frames, in stretches that a pause or an interruption closes,
     /// until the run is over.</summary>
-    private static IEnumerator<Wait> CountPlay(Action<float> count, Func<bool>? interrupted = null, Action? close = null)
+    private static IEnumerator<Wait> CountPlay(
+        Action<float> count, Func<bool>? interrupted = null, Action? close = null)
     {
         while (TempData.GameState is GameState.Playing or GameState.Pause)
         {

@@ -30,7 +30,8 @@ public static class Headings
         _ => v,
     };
 
-    public static Vector3 TurnAngles(this enCellDir heading, Vector3 euler) => euler with { Y = euler.Y + heading.Yaw() };
+    public static Vector3 TurnAngles(this enCellDir heading, Vector3 euler) =>
+        euler with { Y = euler.Y + heading.Yaw() };
 
     public static enCellDir Opposite(this enCellDir heading) => heading switch
     {

@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 // Replacing the track ahead when the game needs a different one.
 public sealed partial class csBrummaRun
 {
-    /// <summary>Empty straights that give the player a breath after a revival or at the start of a rocket ride.</summary>
+    /// <summary>Empty straights that give the player a breath after a revival or as a rocket ride starts.</summary>
     private const int BreatherCells = 2;
 
     public void RecycleCell(stCell cell) => cell.Release();
