@@ -21,4 +21,7 @@ dotnet test tests -c Release --no-build
 step "The real window"
 on_screen tests/window.sh
 
+step "A tour of every screen"
+on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"
+
 step "All passed"

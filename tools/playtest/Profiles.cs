@@ -1,0 +1,22 @@
+namespace Tumbleway.Playtest;
+
+/// <summary>Saves to start from; hand one to a <see cref="Player"/> as its preparation.</summary>
+public static class Profiles
+{
+    private const int Age = 30;
+
+    /// <summary>Has given an age and settled the consent question, and has never run.</summary>
+    public static void Newcomer()
+    {
+        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
+        SaveData.ShownConsetForm = PluginInterface.GDPRConsent.ShownGDPRConsentForm = true;
+    }
+
+    /// <summary>Has been through every tutorial, so the whole home screen is open.</summary>
+    public static void Regular()
+    {
+        Newcomer();
+        SaveData.CompletedTutorial = SaveData.CompletedResTutorial = SaveData.CompletedPetSelectTutorial = true;
+        SaveData.CompletedPinataTutorialHalf = SaveData.CompletedPinataTutorial = true;
+    }
+}
