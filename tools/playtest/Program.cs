@@ -10,6 +10,7 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
     CastSheets.Create(),
     TownSheets.Create(),
     BenchCommand.Create(),
+    TidyCommand.Create(),
     TestCardCommand.Create(),
     CloseWindowCommand.Create(),
 };

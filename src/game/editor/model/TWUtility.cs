@@ -1,7 +1,7 @@
 // Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public static class TWUtility
+public static partial class TWUtility
 {
     public static bool ShiftHeld() => Input.IsHeld(Key.Shift);
 }

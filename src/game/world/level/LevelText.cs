@@ -20,9 +20,10 @@ internal static class LevelText
     /// <summary>One listed member, by its exact name or its number; never a combination of members.</summary>
     public static T Member<T>(string text)
         where T : struct, Enum =>
-        !text.Contains(',') && Enum.TryParse(text, out T member) && Enum.IsDefined(member)
-            ? member
-            : throw Refuse(text, $"a known {typeof(T).Name}");
+        TryMember(text, out T member) ? member : throw Refuse(text, $"a known {typeof(T).Name}");
+
+    public static bool TryMember<T>(string text, out T member)
+        where T : struct, Enum => Enum.TryParse(text, out member) && Enum.IsDefined(member) && !text.Contains(',');
 
     private static FormatException Refuse(string text, string expected) => new($"\"{text}\" is not {expected}");
 }

@@ -1,0 +1,81 @@
+using static Tumbleway.Game.CoinCurveGenerator;
+using static Tumbleway.Game.TWUtility.JSONParsing;
+
+namespace Tumbleway.Game;
+
+/// <summary>The arc of a jump in coins. The game lays it out at its own speed; the baked coins are a preview.</summary>
+public sealed class TWCoinCurveData : TWCoinRowData
+{
+    private const float SlowestSpeed = 0.3f;
+    private const float LengthPerSpeed = 25;
+    private const int DefaultMinCoins = 6;
+    private const int DefaultMaxCoins = 12;
+
+    /// <summary>One over the range of speeds, as single precision gives it.</summary>
+    private const float PacePerSpeed = 5.0000005f;
+    private const float CountBias = 0.1f;
+
+    public TWCoinCurveData()
+    {
+    }
+
+    public TWCoinCurveData(TWCoinCurveData toCopy) =>
+        Init(toCopy.Position, toCopy.MinCoins, toCopy.MaxCoins, toCopy.JumpType, toCopy.FromCenter);
+
+    /// <summary>An absent key means what it means to the game.</summary>
+    /// <exception cref="FormatException">The position is malformed.</exception>
+    public TWCoinCurveData(JsonItem node) => Init(
+        SafeParse(node, "Position", Vector3.Zero),
+        SafeParse(node, "MinCoins", DefaultMinCoins),
+        SafeParse(node, "MaxCoins", DefaultMaxCoins),
+        MemberOr(node, "JumpType", JumpType.STANDARD),
+        SafeParse(node, "FromCenter", false));
+
+    /// <summary>The run speed of the preview. It is neither copied nor read back.</summary>
+    public float CurrentSpeed { get; set => Change(ref field, value, OnPositionChanged); } = SlowestSpeed;
+
+    public int MinCoins { get; set => Change(ref field, value, OnPositionChanged); } = DefaultMinCoins;
+
+    public int MaxCoins { get; set => Change(ref field, value, OnPositionChanged); } = DefaultMaxCoins;
+
+    /// <summary>Whether the position is the arc's middle instead of its start.</summary>
+    public bool FromCenter { get; set => Change(ref field, value, OnFromCenterChanged); }
+
+    public JumpType JumpType { get; set => Change(ref field, value, OnJumpTypeChanged); }
+
+    public List<TWCoinCurveInstance> SubscribedEditorCoinSets { get; } = [];
+
+    protected override IEnumerable<TWCoinRowInstance> Subscribers => SubscribedEditorCoinSets;
+
+    public void Init(Vector3 pos, int minCoins, int maxCoins, JumpType jumpType, bool fromCenter) =>
+        (Position, MinCoins, MaxCoins, JumpType, FromCenter) = (pos, minCoins, maxCoins, jumpType, fromCenter);
+
+    public void OnFromCenterChanged() =>
+        SubscribedEditorCoinSets.ForEach(shown => shown.OnFromCenterChanged(FromCenter));
+
+    public void OnJumpTypeChanged() => SubscribedEditorCoinSets.ForEach(shown => shown.OnJumpTypeChanged(JumpType));
+
+    public string ConstructJSONString() => new RecordText
+    {
+        { "Position", Position },
+        { "CurrentSpeed", General(CurrentSpeed) },
+        { "MinCoins", Integer(MinCoins) },
+        { "MaxCoins", Integer(MaxCoins) },
+        { "JumpType", JumpType },
+        { "FromCenter", FromCenter },
+    }.ToString();
+
+    protected override Vector3[] Bake()
+    {
+        (float stretch, float height) = JumpType switch
+        {
+            JumpType.SPRING => (2.5f, 5.3f),
+            JumpType.RAMP => (1.6f, 1.95f),
+            _ => (1, 1.25f),
+        };
+        Vector3 span = Vector3.UnitZ * (CurrentSpeed * LengthPerSpeed * stretch);
+        Vector3 start = FromCenter ? Position - span / 2 : Position;
+        float pace = (CurrentSpeed - SlowestSpeed) * PacePerSpeed + CountBias;
+        return Spread(MinCoins + (int)(pace * (MaxCoins - MinCoins)), Arch(start, start + span, height, height));
+    }
+}

@@ -1,0 +1,145 @@
+using static Tumbleway.Game.HBObstacleDefinition;
+using static Tumbleway.Game.RecordValue;
+using static Tumbleway.Game.TWUtility.JSONParsing;
+
+namespace Tumbleway.Game;
+
+/// <summary>The editor's record of an obstacle, which travels and turns from a start node to an end node.</summary>
+public sealed class TWObstacleData
+{
+    public TWObstacleData()
+    {
+    }
+
+    /// <summary>A copy without the scale, the rotation speed and the coin sets.</summary>
+    public TWObstacleData(TWObstacleData toCopy)
+    {
+        (ObsType, Speed, AnimationOverride) = (toCopy.ObsType, toCopy.Speed, toCopy.AnimationOverride);
+        (HitSound, IdleSound) = (toCopy.HitSound, toCopy.IdleSound);
+        (StartPosition, EndPosition) = (toCopy.StartPosition, toCopy.EndPosition);
+        (StartRotation, EndRotation) = (toCopy.StartRotation, toCopy.EndRotation);
+        ActivationDistance = toCopy.ActivationDistance;
+        RotationActivationDistance = toCopy.RotationActivationDistance;
+    }
+
+    /// <summary>An absent key means what it means to the game.</summary>
+    /// <exception cref="FormatException">The type or a node cannot be read.</exception>
+    public TWObstacleData(JsonItem node)
+    {
+        ObsType = LevelText.Member<HBObstacleType>(node["type"].Text);
+        HitSound = MemberOr(node, "hitSound", HitSound.DEFAULT);
+        IdleSound = MemberOr(node, "idleSound", IdleSound.DEFAULT);
+        AnimationOverride = MemberOr(node, "animation", AnimationType.DEFAULT);
+        Speed = node["speed"].AsFloat;
+        RotationSpeed = SafeParse(node, "rotationSpeed", 1f);
+        ActivationDistance = node["activationDistance"].AsFloat;
+        RotationActivationDistance = node["rotationActivationDistance"].AsFloat;
+        (StartPosition, EndPosition) = ReadNodes(node["locationNodes"]);
+        (StartRotation, EndRotation) = ReadNodes(node["rotationNodes"]);
+        CoinSetData.AddRange(node["CoinSetData"].Items.Select(item => new TWCoinSetData(item)));
+    }
+
+    public List<TWObstacleInstance> SubscribedObstacles { get; } = [];
+
+    /// <summary>Coins that ride on the obstacle.</summary>
+    public List<TWCoinSetData> CoinSetData { get; } = [];
+
+    public HBObstacleType ObsType { get; set => Change(ref field, value, OnTypeChanged); }
+
+    public HitSound HitSound { get; set => Change(ref field, value, OnHitSoundChanged); }
+
+    public IdleSound IdleSound { get; set => Change(ref field, value, OnIdleSoundChanged); }
+
+    /// <summary>Only the editor's model is scaled; the value is written but never read.</summary>
+    public float Scale { get; set => Change(ref field, value, OnScaleChanged); } = 1;
+
+    public float Speed { get; set => Change(ref field, value, OnSpeedChanged); } = 1;
+
+    public float RotationSpeed { get; set => Change(ref field, value, OnRotationSpeedChanged); } = 1;
+
+    public float ActivationDistance { get; set => Change(ref field, value, OnActivationDistanceChanged); }
+
+    public float RotationActivationDistance
+    {
+        get;
+        set => Change(ref field, value, OnRotationActivationDistanceChanged);
+    }
+
+    public Vector3 StartPosition { get; set => Change(ref field, value, OnPositionsChanged); }
+
+    public Vector3 EndPosition { get; set => Change(ref field, value, OnPositionsChanged); }
+
+    public Vector3 StartRotation { get; set => Change(ref field, value, OnRotationsChanged); }
+
+    public Vector3 EndRotation { get; set => Change(ref field, value, OnRotationsChanged); }
+
+    public AnimationType AnimationOverride { get; set => Change(ref field, value, OnAnimationOverrideChanged); }
+
+    public void OnTypeChanged() => Tell(shown => shown.OnTypeChanged(ObsType));
+
+    public void OnScaleChanged() => Tell(shown => shown.OnScaleChanged(Scale));
+
+    public void OnSpeedChanged() => Tell(shown => shown.OnSpeedChanged(Speed));
+
+    public void OnRotationSpeedChanged() => Tell(shown => shown.OnRotationSpeedChanged(RotationSpeed));
+
+    public void OnActivationDistanceChanged() => Tell(shown => shown.OnActivationDistanceChanged(ActivationDistance));
+
+    public void OnRotationActivationDistanceChanged() =>
+        Tell(shown => shown.OnRotationActivationDistanceChanged(RotationActivationDistance));
+
+    public void OnPositionsChanged() => Tell(shown => shown.OnPositionsChanged(StartPosition, EndPosition));
+
+    public void OnRotationsChanged() => Tell(shown => shown.OnRotationsChanged(StartRotation, EndRotation));
+
+    public void OnAnimationOverrideChanged() => Tell(shown => shown.OnAnimationOverrideChanged(AnimationOverride));
+
+    public void OnHitSoundChanged() => Tell(shown => shown.OnHitSoundChanged(HitSound));
+
+    public void OnIdleSoundChanged() => Tell(shown => shown.OnIdleSoundChanged(IdleSound));
+
+    public void CreateNewCoinSet() => Add(new());
+
+    public void DuplicateCoinSet(TWCoinSetData src) => Add(new(src));
+
+    public void RemoveCoinSet(TWCoinSetData coin)
+    {
+        if (CoinSetData.Remove(coin))
+        {
+            Tell(shown => shown.OnCoinSetRemoved(coin));
+        }
+    }
+
+    public string ConstructJSONString() => new RecordText
+    {
+        { "type", ObsType },
+        { "locationNodes", [Vec3ToJSON(StartPosition), Vec3ToJSON(EndPosition)] },
+        { "rotationNodes", [Vec3ToJSON(StartRotation), Vec3ToJSON(EndRotation)] },
+        { "CoinLocations", CoinSetData.Select(set => set.ConstructJSONString()) },
+        { "CoinSetData", CoinSetData.Select(set => set.ConstructEditorJSONString()) },
+        { "scale", Scale },
+        { "activationDistance", ActivationDistance },
+        { "rotationActivationDistance", RotationActivationDistance },
+        { "wrapMode", "" },
+        { "speed", Speed },
+        { "rotationSpeed", RotationSpeed },
+        { "animation", AnimationOverride },
+        { "hitSound", HitSound },
+        { "idleSound", IdleSound },
+    }.ToString();
+
+    private static (Vector3 Start, Vector3 End) ReadNodes(JsonItem nodes) => nodes.Items switch
+    {
+        [] => default,
+        [var only] => (JSONToVec3(only.Text), JSONToVec3(only.Text)),
+        [var start, var end, ..] => (JSONToVec3(start.Text), JSONToVec3(end.Text)),
+    };
+
+    private void Add(TWCoinSetData coin)
+    {
+        CoinSetData.Add(coin);
+        Tell(shown => shown.OnCoinSetCreated(coin));
+    }
+
+    private void Tell(Action<TWObstacleInstance> handler) => SubscribedObstacles.ForEach(handler);
+}
