@@ -17,7 +17,7 @@ public sealed partial class MeshKit
         return Since(start).Scaled(width, height, depth);
     }
 
-    /// <summary>A box with soft edges: 44 triangles with one step to each curve, 108 with two, 204 with three.</summary>
+    /// <summary>A box with soft edges: 44 triangles with one step to a curve, 108 with two, 204 with three.</summary>
     public Shape RoundedBox(Colour colour, float width, float height, float depth, float radius, int steps = 1)
     {
         Mark start = Here;
@@ -47,7 +47,7 @@ public sealed partial class MeshKit
         return Since(start);
     }
 
-    /// <summary>An upright rectangle facing -z, towards the runner. A picture on it reads the right way round.</summary>
+    /// <summary>An upright rectangle facing -z, towards the runner. Its picture is the right way round.</summary>
     public Shape Panel(Colour colour, float width, float height)
     {
         (float x, float y) = (width / 2, height / 2);

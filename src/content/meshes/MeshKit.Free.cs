@@ -49,7 +49,7 @@ public sealed partial class MeshKit
         return Skin(start, sides, closeRows: true);
     }
 
-    /// <summary>A thin cloth, seen from both sides, through <paramref name="point"/>(u, v) for u and v in 0..1.</summary>
+    /// <summary>A two-sided cloth through <paramref name="point"/>(u, v) for u and v in 0..1.</summary>
     public Shape Sheet(Colour colour, int columns, int rows, Func<float, float, Vector3> point) =>
         Surface(colour, columns, rows, point).TwoSided();
 

@@ -58,7 +58,7 @@ public sealed partial class MeshKit
         return Skin(start, sides, closeRows: true);
     }
 
-    /// <summary>A profile, listed from the bottom up, spun about y. Gentle bends are smooth, sharp ones creased.</summary>
+    /// <summary>A profile, listed from the bottom up, spun about y. Only its sharp bends are creased.</summary>
     public Shape Lathe(Colour colour, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 0)
     {
         Mark start = Here;

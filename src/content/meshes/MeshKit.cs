@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tumbleway.Content;
 
-/// <summary>Builds one mesh out of many coloured shapes, each posed through the <see cref="Shape"/> it returns.</summary>
+/// <summary>Builds one mesh of coloured shapes, each posed through the <see cref="Shape"/> it returns.</summary>
 /// <example><code>
 /// Mesh stool = MeshKit.Build(kit =>
 /// {
@@ -88,7 +88,7 @@ public sealed partial class MeshKit
         return vertices.Count - 1;
     }
 
-    /// <summary>Adds a triangle facing the way of its normals, unless it has no area, as at the pole of a ball.</summary>
+    /// <summary>Adds a triangle facing the way of its normals, unless it has no area, as at a ball's pole.</summary>
     private void Triangle(int a, int b, int c)
     {
         Span<Vertex> all = CollectionsMarshal.AsSpan(vertices);

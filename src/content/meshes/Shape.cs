@@ -144,7 +144,7 @@ public readonly struct Shape
         return Painted((point, colour) => Colour.Lerp(colour, top, Curves.Ramp(low, high, point.Y)));
     }
 
-    /// <summary>Darkens what is near y = 0, fading out at <paramref name="height"/>. Faces that look up are spared.</summary>
+    /// <summary>Darkens what is between y = 0 and <paramref name="height"/>, sparing faces that look up.</summary>
     public Shape Grounded(float height = 0.6f, float darkness = 0.3f)
     {
         foreach (ref Vertex vertex in Vertices)

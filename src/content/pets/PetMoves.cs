@@ -77,7 +77,7 @@ internal static class PetMoves
         HindLegs = new(72, 34, 0),
     };
 
-    /// <summary>A bound: both hind paws push off, both forepaws land, and whatever is loose trails a beat behind.</summary>
+    /// <summary>A bound: the hind paws push off, the forepaws land, and what is loose trails a beat behind.</summary>
     public static PetPose Run(float t) => new()
     {
         Shift = new(0, 0.045f + 0.06f * Wave(t), 0),
@@ -156,7 +156,7 @@ internal static class PetMoves
     /// <summary>Flattens against the obstacle, flies back, and lands sitting, dazed and facing the player.</summary>
     public static PetPose Crash(float t)
     {
-        PetPose splat = Soar with { Shift = new(0, 0.1f, -0.1f), Reach = -0.45f, Stretch = 0.12f, Ears = new(-35, -10) };
+        PetPose splat = Soar with { Shift = new(0, 0.1f, -0.1f), Reach = -0.45f, Ears = new(-35, -10) };
         PetPose thrown = Fall with { Shift = new(0, 0.55f, -0.55f), Body = new(-45, 95, 20) };
         var seated = new PetPose
         {

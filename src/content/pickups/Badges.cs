@@ -2,10 +2,11 @@ using static Tumbleway.Content.Paints;
 
 namespace Tumbleway.Content;
 
-/// <summary>The models of coins and power-ups on the track: centred, about one unit across, their front towards -z.</summary>
+/// <summary>Coins and power-ups for the track: centred, about one unit across, their front towards -z.</summary>
 internal static class Badges
 {
-    public static Mesh Coin { get; } = MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xFFAA14), Colour.Hex(0xFFDC45), Amber));
+    public static Mesh Coin { get; } =
+        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xFFAA14), Colour.Hex(0xFFDC45), Amber));
 
     public static Mesh SpecialCoin { get; } =
         MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xC93BDB), Magenta.Lighter(0.3f), White));
@@ -27,7 +28,8 @@ internal static class Badges
     /// <summary>Two arrows on a spring.</summary>
     public static Mesh DoubleJump { get; } = MeshKit.Build(kit =>
     {
-        (float, float)[] chevron = [(0, 0.26f), (0.44f, -0.1f), (0.3f, -0.26f), (0, -0.03f), (-0.3f, -0.26f), (-0.44f, -0.1f)];
+        (float, float)[] chevron =
+            [(0, 0.26f), (0.44f, -0.1f), (0.3f, -0.26f), (0, -0.03f), (-0.3f, -0.26f), (-0.44f, -0.1f)];
         kit.Extrude(Green, Outlines.Softened(chevron, 2, 0.2f), 0.2f, 0.03f).Gradient(Colour.Hex(0xC8FA5A))
             .At(0, 0.03f, 0).Repeated(2, 0, 0.32f, 0);
         kit.Tube(Steel, 0.036f, Curves.Sample(26, t =>

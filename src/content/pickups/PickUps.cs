@@ -58,7 +58,7 @@ public static class PickUps
         return tag;
     });
 
-    /// <summary>Registers the letters' pictures and the templates, those of the track editor also by its paths.</summary>
+    /// <summary>Registers the letters' pictures and the templates, also by the track editor's paths.</summary>
     public static void Register()
     {
         foreach (char letter in Alphabet)
@@ -68,8 +68,8 @@ public static class PickUps
 
         Template[] all =
         [
-            Coin, SpecialCoin, Magnet, ScoreDoubler, DoubleJump, Invincibility, Sprint, Monthly, GiftBox, MegaBox, Token,
-            Pinata, Letter,
+            Coin, SpecialCoin, Magnet, ScoreDoubler, DoubleJump, Invincibility, Sprint, Monthly, GiftBox, MegaBox,
+            Token, Pinata, Letter,
         ];
         Array.ForEach(all, pickUp => Resources.Register($"PickUps/{pickUp}", pickUp));
         Resources.Register("Editor/mesh_pickup_coin", Coin);
@@ -85,8 +85,8 @@ public static class PickUps
 
     private static VectorTexture LetterPicture(char letter) => new($"Letters/{letter}", () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128">
-          <g font-family="Open Sans" font-weight="800" font-size="88" text-anchor="middle">
-            <text x="64" y="{Baseline(letter)}" stroke="#252B4A" stroke-width="12" stroke-linejoin="round">{letter}</text>
+          <g font-family="Open Sans" font-weight="800" font-size="88" text-anchor="middle" stroke-linejoin="round">
+            <text x="64" y="{Baseline(letter)}" stroke="#252B4A" stroke-width="12">{letter}</text>
             <text x="64" y="{Baseline(letter)}" fill="#FFFFFF">{letter}</text>
           </g>
         </svg>
@@ -102,7 +102,8 @@ public static class PickUps
         return new(name, () => new() { Components = [new MeshView(sized, CoinShine)] });
     }
 
-    private static Template Hovering(string name, Mesh mesh, Colour halo, float size = BadgeSize, float height = 0.2f) =>
+    private static Template Hovering(
+        string name, Mesh mesh, Colour halo, float size = BadgeSize, float height = 0.2f) =>
         new(name, () => Hovering(mesh, halo, size, height));
 
     private static SceneObject Hovering(Mesh mesh, Colour halo, float size, float height)

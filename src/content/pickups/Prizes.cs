@@ -2,7 +2,7 @@ using static Tumbleway.Content.Paints;
 
 namespace Tumbleway.Content;
 
-/// <summary>Treasure for the track and the prize screens: centred, about one unit across, its front towards -z.</summary>
+/// <summary>Treasure for track and prize screens: centred, about one unit across, its front towards -z.</summary>
 public static class Prizes
 {
     private const float LidHeight = 0.2f;
@@ -44,10 +44,10 @@ public static class Prizes
         kit.Tube(Ink, 0.016f, Curves.Sample(8, t => OnShell(0, 0.78f * t - 0.39f)), 4);
         kit.Group(_ =>
         {
-            foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(0.2f, 0.13f), (0.27f, -0.09f), (0.12f, -0.2f)])
+            foreach ((float x, float y) in new[] { (0.2f, 0.13f), (0.27f, -0.09f), (0.12f, -0.2f) })
             {
                 kit.Oval(Ink, 0.068f, 0.068f, 14).At(x, y, 0).Warped(p => OnShell(p.X, p.Y) - Vector3.UnitZ * 0.012f);
-                kit.Tube(Ink, 0.025f, [(0.3f, y - 0.06f, 0.05f), (0.48f - 0.2f * Math.Abs(y), 1.5f * y - 0.1f, 0.03f)], 5);
+                kit.Tube(Ink, 0.025f, [(0.3f, y - 0.06f, 0), (0.48f - 0.2f * Math.Abs(y), 1.5f * y - 0.1f, 0)], 5);
             }
 
             kit.Ellipsoid(White, 0.07f, 0.075f, 0.04f, 8).At(0.09f, 0.34f, -0.18f);
