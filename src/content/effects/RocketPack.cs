@@ -5,6 +5,8 @@ namespace Tumbleway.Content;
 /// <summary>Straps a pair of rockets to its object for as long as the runner rides the death rocket.</summary>
 internal sealed class RocketPack : Component
 {
+    private static readonly Material Finish = new() { Outline = 0.008f, Glow = 0.6f };
+
     private static readonly Mesh Rockets = MeshKit.Build(kit => kit.Group(_ =>
     {
         kit.Capsule(White, 0.075f, 0.4f, 12);
@@ -21,7 +23,7 @@ internal sealed class RocketPack : Component
         bool riding = GamePlayer.Manager?.currentPlayerState == PlayerState.DeathRocket;
         if (riding && pack is null)
         {
-            pack = Owner.Add(Prizes.Show(Rockets));
+            pack = Owner.Add(new SceneObject("Rockets") { Components = [new MeshView(Rockets, Finish)] });
         }
         else if (!riding && pack is not null)
         {

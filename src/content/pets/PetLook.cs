@@ -21,7 +21,8 @@ public sealed record PetLook
     /// <summary>The head's radii.</summary>
     public Vector3 Head { get; init; } = new(0.265f, 0.23f, 0.235f);
 
-    public float Size { get; init; } = 1;
+    /// <summary>The scale of the whole figure.</summary>
+    public float Size { get; init; } = 0.92f;
 
     public float Girth { get; init; } = 1;
 

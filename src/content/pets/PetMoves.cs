@@ -157,10 +157,10 @@ internal static class PetMoves
     public static PetPose Crash(float t)
     {
         PetPose splat = Soar with { Shift = new(0, 0.1f, -0.1f), Reach = -0.45f, Ears = new(-35, -10) };
-        PetPose thrown = Fall with { Shift = new(0, 0.55f, -0.55f), Body = new(-45, 95, 20) };
+        PetPose thrown = Fall with { Shift = new(0, 0.55f, -0.4f), Body = new(-45, 95, 20) };
         var seated = new PetPose
         {
-            Shift = new(0, -0.04f, -0.8f),
+            Shift = new(0, -0.04f, -0.55f),
             Body = new(-48, 168, 0),
             Head = new(34, 0, 13 + 12 * Wave(3 * t) * (1 - t)),
             Ears = new(-8, -24),
@@ -170,7 +170,7 @@ internal static class PetMoves
             HindLegs = new(-48, 34, 0),
         };
         PetPose bump = seated with { Stretch = -0.25f, Ears = new(0, -40) };
-        PetPose rebound = seated with { Shift = new(0, 0.05f, -0.8f), Stretch = 0.1f, Ears = new(0, 20) };
+        PetPose rebound = seated with { Shift = new(0, 0.05f, -0.55f), Stretch = 0.1f, Ears = new(0, 20) };
         return PetPose.Keyed(
             t, (0, Run(0)), (0.04f, splat), (0.12f, splat), (0.32f, thrown), (0.48f, bump), (0.6f, rebound),
             (0.74f, seated));

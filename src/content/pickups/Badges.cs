@@ -90,7 +90,7 @@ internal static class Badges
         kit.Group(_ =>
         {
             kit.Oval(face, 0.4f, 0.4f, Sides).Roll(180).At(0, 0, -0.09f);
-            kit.PawPrint(stamp, 6).Scaled(0.32f).At(0, 0, -0.105f);
+            kit.PawPrint(stamp, 8).Scaled(0.32f).At(0, 0, -0.105f);
         }).Around(2);
     }
 }

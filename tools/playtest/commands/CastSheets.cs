@@ -48,7 +48,7 @@ public static class CastSheets
 
     private static void Portraits(ContactSheet sheet)
     {
-        foreach ((float yaw, float pitch) in new[] { (180f, 6f), (235f, 10f), (0f, 20f) })
+        foreach ((float yaw, float pitch) in new[] { (180f, 6f), (218f, 10f), (0f, 20f) })
         {
             for (int id = 0; id < Pets.Looks.Count; id++)
             {
