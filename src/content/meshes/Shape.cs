@@ -124,6 +124,17 @@ public readonly struct Shape
         return Rewound();
     }
 
+    /// <summary>Points every normal away from the origin.</summary>
+    public Shape LitAsBall()
+    {
+        foreach (ref Vertex vertex in Vertices)
+        {
+            vertex = vertex with { Normal = Curves.Unit(vertex.Position) };
+        }
+
+        return this;
+    }
+
     public Shape Painted(Colour colour) => Painted((_, _) => colour);
 
     /// <summary>Recolours every vertex from its position and its present colour.</summary>

@@ -32,8 +32,8 @@ public static class Prizes
             }).Yaw(45 * i);
         }
 
-        // An outline splits at sharp edges, so a dark shell, thinner than the outline, closes the gaps.
-        kit.All.Copies(2, (shell, _) => shell.Scaled(1.035f).InsideOut().Painted(Ink));
+        // An outline would split at sharp edges, so only their colours tell the facets apart.
+        kit.All.LitAsBall();
     });
 
     /// <summary>The ladybird of the treasure hunt, showing its back.</summary>
