@@ -91,8 +91,8 @@ internal static class Playthings
             if (number % 2 == 0)
             {
                 kit.Sheet(Violet, 8, 1, (u, v) => Arch(u, z + (v - 0.5f) * length)).Gradient(Violet.Lighter(0.15f));
-                kit.Tube(
-                    Yellow, number == 0 ? 0.13f : 0.06f, Curves.Sample(8, t => Arch(t, z - length / 2)), number == 0 ? 5 : 3);
+                (float radius, int sides) = number == 0 ? (0.13f, 5) : (0.06f, 3);
+                kit.Tube(Yellow, radius, Curves.Sample(8, t => Arch(t, z - length / 2)), sides);
             }
             else
             {
