@@ -99,4 +99,34 @@ public class ObstacleTests
 
         Assert.Equal(["", "Slide", "Spring"], underfoot.Distinct());
     });
+
+    [Theory]
+    [InlineData(BENCH, false, true, false)]
+    [InlineData(POND, false, true, false)]
+    [InlineData(TREE, false, false, false)]
+    [InlineData(BUNTING, false, false, true)]
+    [InlineData(RAMP_BLUE_LONG_PLATFORM, false, true, false)]
+    [InlineData(RAMP_PINK_SMALL, true, true, true)]
+    [InlineData(SLIDE, true, true, true)]
+    public void TheRealRunnerPassesByTheRightMoveAlone(HBObstacleType type, bool running, bool jumping, bool sliding)
+    {
+        int number = (int)type;
+        Fresh.Run(() =>
+        {
+            const float MoveAt = GameConstants.CellSpacing - 4.2f;
+            using var player = new Player();
+            HBObstacleDefinition obstacle = new() { Type = (HBObstacleType)number, PositionNodes = [Vector3.Zero] };
+            QZTile tile = new() { Type = enCellType.Run, Obstacles = [obstacle] };
+            Assert.Equal((running, jumping, sliding), (Passes(), Passes(Key.Up), Passes(Key.Down)));
+
+            bool Passes(params Key[] move)
+            {
+                var trial = new Trial(player, [tile]);
+                player.WaitUntil(() => TempData.PlayerPosition.Z > MoveAt);
+                player.Press(move);
+                player.WaitUntil(() => trial.IsFinished || !Autopilot.IsRunning);
+                return trial.IsFinished;
+            }
+        });
+    }
 }

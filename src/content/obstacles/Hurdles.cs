@@ -69,7 +69,8 @@ internal static class Hurdles
             kit.Disc(Wood, 0.13f, 7, Cream).At(0, 0.22f, 0);
         }).Pitch(-55).At(-0.25f, 0.48f, -0.2f);
         kit.Panel(Bark.Darker(0.3f), 0.5f, 0.03f).At(0.25f, 0.36f, -0.36f).Repeated(2, -0.5f, -0.12f, 0.01f);
-        kit.Toadstool().Scaled(0.5f).At(0.35f, 0.56f, -0.05f);
+        kit.Bush(Green, 1).Scaled(0.5f, 0.2f, 0.3f).At(0.08f, 0.5f, -0.03f);
+        kit.Toadstool().Scaled(0.5f).At(0.35f, 0.62f, -0.05f);
         kit.Tuft(Green).At(0.52f, 0, -0.38f).Mirrored();
         Settle(kit, size);
     }

@@ -10,7 +10,7 @@ public static class ObstacleCatalogue
     /// <summary>A jump reaches a blue deck with ease.</summary>
     public const float BlueDeck = 1.2f;
 
-    /// <summary>A pink deck wants a slope, a spring or a jump from a blue one. The camera still sees over it.</summary>
+    /// <summary>Only a jump timed to its peak reaches a pink deck. The camera still sees over it.</summary>
     public const float PinkDeck = 1.8f;
 
     /// <summary>How far beyond its pad the hoop stands; the runner passes through it at any speed.</summary>

@@ -82,8 +82,8 @@ internal static class Overheads
         kit.Box(Iron, 1.4f, 0.08f, 0.08f).At(0, 1.75f, 0.06f);
         kit.Group(_ =>
         {
-            kit.Extrude(Snow, Outlines.Circle(0.56f, 14), 0.06f);
-            kit.Flat(Blue, Outlines.Circle(0.49f, 14)).At(0, 0, -0.04f);
+            kit.Extrude(Snow, Outlines.Circle(0.56f, 18), 0.06f);
+            kit.Flat(Blue, Outlines.Circle(0.49f, 18)).At(0, 0, -0.04f);
             kit.Flat(Orange, [(0.24f, 0.22f), (0.43f, 0.15f), (0.24f, 0.08f)]).At(0, 0, -0.05f);
             kit.Flat(Yellow, Outlines.Softened(DuckBody)).At(0, 0, -0.06f);
             kit.Flat(Yellow, Outlines.Circle(0.16f, 10)).At(0.12f, 0.17f, -0.06f);

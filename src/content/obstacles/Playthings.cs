@@ -77,31 +77,28 @@ internal static class Playthings
         }).At(0, 0, ObstacleCatalogue.HoopDistance);
     }
 
-    /// <summary>A play tunnel whose roof is open between its rings, so that the pet stays in view.</summary>
+    /// <summary>A play tunnel with a see-through roof, so that the pet stays in view.</summary>
     public static void Tunnel(MeshKit kit, Obstacle size)
     {
+        const float Eaves = 0.3f;
         Vector3 Arch(float t, float z)
         {
             (float sin, float cos) = float.SinCosPi(1.3f * t - 0.15f);
-            return new(-cos * size.Width / 2, 0.38f + sin * (size.Height - 0.38f), z);
+            return new(-cos * (size.Width / 2 + 0.03f), 0.38f + sin * (size.Height - 0.38f), z);
         }
 
-        foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, 1.2f))
+        foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, 2))
         {
-            if (number % 2 == 0)
-            {
-                kit.Sheet(Violet, 8, 1, (u, v) => Arch(u, z + (v - 0.5f) * length)).Gradient(Violet.Lighter(0.15f));
-                (float radius, int sides) = number == 0 ? (0.13f, 5) : (0.06f, 3);
-                kit.Tube(Yellow, radius, Curves.Sample(8, t => Arch(t, z - length / 2)), sides);
-            }
-            else
-            {
-                kit.Sheet(Violet.Darker(0.25f), 2, 1, (u, v) => Arch(u / 4, z + (v - 0.5f) * length)).Mirrored();
-            }
+            (float radius, int sides) = number == 0 ? (0.1f, 5) : (0.045f, 3);
+            kit.Tube(Yellow, radius, Curves.Sample(10, t => Arch(t, z - length / 2)), sides);
+            kit.Sheet(number % 2 == 0 ? Violet : Teal, 3, 1, (u, v) => Arch(u * Eaves, z + (v - 0.5f) * length))
+                .Mirrored();
         }
 
+        kit.Tube(Yellow, 0.045f, Curves.Sample(10, t => Arch(t, size.Length)), 3);
+        kit.Sheet(Violet.WithAlpha(0.3f), 4, 1, (u, v) => Arch(float.Lerp(Eaves, 1 - Eaves, u), v * size.Length));
         kit.Chevron(Snow, 0.6f, 0.8f).Pitch(90).At(0, 0.006f, -0.5f);
-        kit.Strip(Shadow, -0.75f, 0.75f, 0, size.Length + 0.4f, Markings.ShadowLevel);
+        kit.Strip(Violet.Darker(0.25f), -0.62f, 0.62f, 0, size.Length, Markings.ShadowLevel);
     }
 
     public static Shape Trampoline(MeshKit kit, float length) => kit.Group(_ =>

@@ -11,7 +11,7 @@ internal sealed class AutumnWoods : ParkArea
 
     private static readonly Colour Needles = Colour.Hex(0x1F8A62);
 
-    protected override Colour Path { get; } = Colour.Hex(0xB9835C);
+    protected override Colour Path { get; } = Colour.Hex(0xA46E5C);
 
     protected override Colour Grass { get; } = Colour.Hex(0xBDB640);
 
@@ -63,7 +63,7 @@ internal sealed class AutumnWoods : ParkArea
             kit.Patch(Path.Sunlit(0.7f), Outlines.Circle(1, 7)).Yaw(dice.Float(0, 50))
                 .Scaled(0.085f, 1, dice.Float(0.22f, 0.36f))
                 .At(0.75f, SecondCoat, z).Mirrored();
-            kit.Patch(Path.Sunlit(number % 2 == 0 ? 0.14f : 0.07f), Outlines.Circle(1, 10))
+            kit.Patch(Path.Sunlit(number % 2 == 0 ? 0.11f : 0.06f), Outlines.Circle(1, 10))
                 .Scaled(dice.Float(0.25f, 0.45f), 1, dice.Float(0.4f, 0.9f))
                 .At(1.5f * (number % 3 - 1) + dice.Float(-0.2f, 0.2f), FirstCoat, z);
         }

@@ -64,8 +64,7 @@ internal sealed class BlossomPark : ParkArea
         for (int i = 0; i < 11; i++)
         {
             (Colour petals, float size) = i % 2 == 0 ? (Blossom, 3) : (Snow, 2.2f);
-            kit.Flower(petals).At(0, -0.34f, 0).Scaled(size, size, 1)
-                .At(Arch((i + 0.5f) / 11)).At(0, 0, -0.48f);
+            kit.Bloom(petals).Scaled(size).At(Arch((i + 0.5f) / 11)).At(0, 0, -0.48f);
         }
     }
 

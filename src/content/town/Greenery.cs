@@ -53,8 +53,13 @@ internal static class Greenery
     public static Shape Flower(this MeshKit kit, Colour petals) => kit.Group(_ =>
     {
         kit.Flat(Leaf, [(-0.05f, 0), (0, 0.34f), (0.05f, 0)]);
-        kit.Flat(petals, Outlines.Star(0.165f, 0.11f)).Pitch(20).At(0, 0.34f, -0.02f);
-        kit.Flat(Yellow, Outlines.Circle(0.06f, 5)).Pitch(20).At(0, 0.34f, -0.035f);
+        kit.Bloom(petals).Pitch(20).At(0, 0.34f, -0.02f);
+    });
+
+    public static Shape Bloom(this MeshKit kit, Colour petals) => kit.Group(_ =>
+    {
+        kit.Flat(petals, Outlines.Star(0.165f, 0.11f));
+        kit.Flat(Yellow, Outlines.Circle(0.06f, 5)).At(0, 0, -0.015f);
     });
 
     public static Shape Tuft(this MeshKit kit, Colour grass) =>
