@@ -21,8 +21,8 @@ public static class Prizes
         for (int i = 0; i < 8; i++)
         {
             Colour tone = i % 2 == 0 ? Magenta : Magenta.Lighter(0.25f);
-            (Vector3 left, Vector3 right) = (new(-0.207f, 0.14f, -0.5f), new(0.207f, 0.14f, -0.5f));
-            (Vector3 topLeft, Vector3 topRight) = (new(-0.12f, 0.38f, -0.29f), new(0.12f, 0.38f, -0.29f));
+            (Vector3 left, Vector3 right) = (new(-0.20711f, 0.14f, -0.5f), new(0.20711f, 0.14f, -0.5f));
+            (Vector3 topLeft, Vector3 topRight) = (new(-0.12013f, 0.38f, -0.29f), new(0.12013f, 0.38f, -0.29f));
             (Vector3 point, Vector3 table) = (new(0, -0.45f, 0), new(0, 0.38f, 0));
             kit.Group(_ =>
             {
