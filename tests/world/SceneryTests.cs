@@ -99,6 +99,34 @@ public class SceneryTests
     });
 
     [Fact]
+    public void SmallEffectsActOnWhatCarriesThem() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        Camera camera = Put(new Camera { IsMain = true });
+        var grey = Put(new BlackAndWhite { BlackWhiteMaterial = new() { Greyness = 1 } }, camera.Owner);
+        SceneObject sign = Prop("Sign").Spawn(new(3, 4, 0), Quaternion.Identity);
+        (MeshView view, Trail trail) = (sign.Get<MeshView>()!, Put(new Trail(), sign));
+        Put(new BillboardPlane(), sign);
+        Put(new ScrollTexture { meshRenderer = view, scrollSpeed = 1 }, sign);
+        Put(new MeshFilterTest { m_baseGameObject = sign, m_MeshArray = [Prizes.Gem] }, sign);
+        Put(new TrailWidthChange(), sign);
+        var scroll = Put(new UVScroll { material = new() }, sign);
+        var icon = Scenes.Add(new Image { Colour = Colour.Black }).Add(new Image());
+        var coin = new SpinCoin { origSprite = new EncodedTexture("a", []), alternateSprite = Icons.App };
+        Put(new CopyTransparency(), icon);
+        Put(coin, icon);
+        player.Wait(1.1f);
+
+        Assert.Same(grey.BlackWhiteMaterial, camera.Effect);
+        AssertNear(new(-0.6f, -0.8f, 0), sign.Up);
+        Assert.Equal(0.1f, view.Material.TextureOffset.Y, 0.02f);
+        Assert.Equal((Vector2.Zero, new Vector2(3, 4)), (Material.Plain.TextureOffset, scroll.material.TextureOffset));
+        Assert.Same(Prizes.Gem, view.Mesh);
+        Assert.Equal(0.4f, trail.Width, 0.02f);
+        Assert.Equal((Colour.Black, coin.alternateSprite), (icon.Colour, icon.Texture));
+    });
+
+    [Fact]
     public void TexturesAreSharedByCountAndFollowTheQuality() => Fresh.Run(() =>
     {
         using var player = Player.InEmptyScene();
@@ -112,6 +140,10 @@ public class SceneryTests
         SKVResourceManager.Instance.UnloadTextureList([first, second]);
         Assert.Empty(QZSmartMaterial.m_CachedTextures);
 
+        Resources.Register("Prop", Prop("Prop"));
+        Assert.Equal("Prop", new QZSmartPrefab { prefabName = "Prop" }.GetPrefab()?.Name);
+        Assert.Null(new QZSmartPrefab { prefabName = "Wall" }.GetPrefab());
+        Assert.Equal("Unset", new QZSmartMesh().ToString());
         Assert.Equal([("reduced", 2), ("full", 1)], [AtQuality(0), AtQuality(1)]);
 
         static (string?, float) AtQuality(int level)

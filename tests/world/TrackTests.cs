@@ -108,6 +108,23 @@ public class TrackTests
     });
 
     [Fact]
+    public void AFinishedLessonIsTaughtAgainOnTheNextTrack() => Fresh.Run(() =>
+    {
+        const string Lesson = "Tutorial Slow Swipe Left";
+        using Player player = Open(
+            $"{{Name:{Lesson},Type:Run}}", Segment(Lesson), () => SaveData.CompletedTutorial = false);
+        player.StartRun();
+        player.WaitUntil(() => TempData.PlayerRunSpeed < 0.01f);
+        player.Swipe(-Vector2.UnitX);
+        player.WaitUntil(() => TempData.PlayerRunSpeed > 0.2f);
+        Assert.Equal("", TempData.PlayerCurrentCell!.TileName);
+
+        Controller.EndGame();
+
+        Assert.Equal(Lesson, Cells[1].TileName);
+    });
+
+    [Fact]
     public void ReloadingTheSceneInMidRunStartsAtTheMenu() => Fresh.Run(() =>
     {
         using Player player = Open();
