@@ -16,6 +16,7 @@ public static class BootScene
     {
         var bar = new Meter(Palette.Coin) { Anchor = Anchor.Bottom, At = new(0, 34), Size = new(260, 26) };
         (bar.Bar!.Fill, bar.Label.Text, bar.Label.FontSize) = (0, "Loading...", 14);
+        bar.Add(Glint()).SiblingIndex = 0;
         var lineUp = new Widget("Pets");
         var canvas = new Canvas
         {
@@ -38,6 +39,16 @@ public static class BootScene
         };
         return [canvas];
     }
+
+    /// <summary>Runs to and fro in the groove while there is no progress to show.</summary>
+    private static Box Glint() => new()
+    {
+        Size = new(70, 20),
+        Radius = 10,
+        Top = Palette.Coin.Lighter(0.35f),
+        Bottom = Palette.Coin,
+        Components = [new Motion((glint, time) => glint.LocalPosition = new(92 * MathF.Sin(time * 2.5f), 0, 0))],
+    };
 
     // One pet at a time also spreads the making of their meshes, which the game scene then finds ready.
     private sealed class Arrivals(Widget lineUp) : Component

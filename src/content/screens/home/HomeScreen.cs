@@ -3,11 +3,11 @@ namespace Tumbleway.Content;
 /// <summary>The home screen: buttons down both sides and along the foot, round the pet in its house.</summary>
 public static class HomeScreen
 {
-    private const float SideButtonsTop = 128;
+    private const float SideButtonsTop = 168;
 
     public static MenuMain2 Build(MenuStage stage)
     {
-        var house = stage.Sets.Add(new PetHouse());
+        PetHouse house = stage.Sets.Add(new PetHouse());
         var wobble = new Wobble();
         var shields = new OfferWindow(
             "Rainbow Shield", Icons.Shield, "Double-click or press Space in a run, and nothing can stop you!",
@@ -16,12 +16,12 @@ public static class HomeScreen
             "Welcome Back!", Icons.Coins, "We missed you! Here are some coins that we saved up for you.",
             new PushButton("Claim", textSize: 24), Palette.Gem);
         var news = new WhatsNewWindow();
-        Button anywhere, logo, record, options, play, rewards, pets, shop, trophies, houses;
+        PushButton record;
+        Button anywhere, logo, options, rewards, pets, shop, trophies, houses;
         Button events, pinata, gifts, doubler, shield, help;
-        TileButton wheel;
+        TileButton wheel, play;
         Widget foot, prompt, awardsMark, pinataMark;
-        Label best, multiplier;
-        Badge shieldCount;
+        Badge multiplier, shieldCount;
         Image dim;
         var panel = new Widget("Panel")
         {
@@ -41,7 +41,7 @@ public static class HomeScreen
                     Anchor = Anchor.TopLeft,
                     At = new(6, -4),
                     Size = new(126, 44),
-                    Children = [new Badge("", Palette.Coin.Shaded(0.1f)) { Width = 38, At = new(-4, -40) }],
+                    Children = [multiplier = new Badge { Width = 40, At = new(-14, -46) }],
                 },
                 options = new IconButton(Icons.Settings, Palette.Royal, 42)
                 {
@@ -90,9 +90,11 @@ public static class HomeScreen
                 news,
             ],
         };
-        best = ((PushButton)record).Label;
-        multiplier = record.Find<Badge>()!.Label;
+
+        // There is no houses menu for this button to lead to.
         houses.Active = false;
+        play.Label.FontSize = 18;
+        (play.Label.Height, play.Icon.Margin) = (24, new(4, 4, 4, 24));
         wheel.Icon.Attach(new Spinner { spinSpeed = -40 });
         shields.Amount.Attach(new Motion(_ => shields.Amount.ShowNumber(SaveData.Helmet, prefix: "You have: ")));
         welcome.Amount.Colour = Palette.Coin;
@@ -112,8 +114,8 @@ public static class HomeScreen
             prizeWheel = wheel.Icon,
             playButtonMask = dim,
             wobbleTween = wobble,
-            multiplierText = multiplier,
-            highscoreText = best,
+            multiplierText = multiplier.Label,
+            highscoreText = record.Label,
             tapToPlayButton = anywhere,
             playButton = play,
             settingsButton = options,

@@ -31,7 +31,7 @@ public static class HudScreen
                     Children =
                     [
                         new Icon(Icons.CoinBoost, 36) { Anchor = Anchor.Left, At = new(-20, 0) },
-                        sprinting = new Heading("COIN BOOST!", 13) { At = new(6, 0), Components = [Motion.Throb()] },
+                        sprinting = new Heading("COIN BOOST!", 15) { At = new(6, -22), Colour = Palette.Coin },
                         glitter.Owner,
                     ],
                 },

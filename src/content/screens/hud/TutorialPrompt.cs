@@ -11,19 +11,19 @@ public sealed class TutorialPrompt : Widget
         [
             Bubble = new Panel
             {
-                Size = new(310, 88),
-                At = new(0, 150),
+                Size = new(310, 72),
+                At = new(0, 188),
                 Children =
                 [
                     new Icon(Icons.Paw, 44) { Anchor = Anchor.TopLeft, At = new(-12, 16), Angle = 18 },
-                    Text = new Paragraph("", 23) { Margin = new(24, 8, 24, 14), Bold = true },
-                    keys = new Heading("", 15) { Anchor = Anchor.Bottom, At = new(0, -28), Size = new(360, 24) },
-                    Finger = new TapHint(120) { At = new(0, -130), Active = false },
+                    Text = new Paragraph("", 21) { Margin = new(24, 5, 24, 11), Bold = true },
+                    keys = new Heading("", 17) { At = new(0, -426), Size = new(380, 26) },
+                    Finger = new TapHint(120) { At = new(0, -150), Active = false },
                 ],
             },
             new Widget
             {
-                At = new(0, 10),
+                At = new(0, 40),
                 Children = [Arrow = new Icon(Icons.Arrow, 110) { Colour = Palette.Coin, Active = false }],
             },
         ];

@@ -7,7 +7,7 @@ public static class ResultsScreen
 
     public static MenuDeath Build(MenuStage stage, Widget notificationPanel)
     {
-        Widget sheet, petStage, buttons, houseAds, pinataMark, pointer;
+        Widget sheet, petStage, buttons, houseAds, pinataMark, pointer, nudge;
         Label score, multiplier, coins, total, doubled;
         Button play, pets, shop, pinata, doubleCoins;
         Image dim;
@@ -53,6 +53,11 @@ public static class ResultsScreen
                 },
                 petStage = new Widget("Pet") { Children = [stand] },
                 houseAds = new Widget("House adverts") { Size = new(372, 96), At = new(0, -100) },
+                nudge = new Heading("Run again, and look\nout for a pinata!", 22)
+                {
+                    At = new(0, -104),
+                    Children = [new Icon(Icons.Pinata, 64) { At = new(0, 66), Components = [Motion.Sway(8)] }],
+                },
                 dim = new Box
                 {
                     Active = false,
@@ -92,9 +97,7 @@ public static class ResultsScreen
             ],
         };
         doubled.Colour = Palette.Alert;
-        panel.Attach(new Motion(_ => pointer.Alpha = dim.Active ? 1 : 0));
-
-        // The game drops the pet in above the middle of its parent, which is the stand.
+        panel.Attach(new Motion(_ => (pointer.Alpha, nudge.Active) = (dim.Active ? 1 : 0, !pinata.Active)));
         return stage.Add(new MenuDeath
         {
             Panel = panel,
