@@ -34,6 +34,18 @@ public class PowerUpTests
     });
 
     [Fact]
+    public void OnlyAPinataIsTakenFromAnotherLaneAndTheMusicComesBackAfterIt() => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        _ = new Trial(player, Empty(4), lane: 1);
+        Place(PowerUpType.MegaMysteryBox, PowerUpType.Pinata);
+
+        player.RunTo(FirstTileZ + 1);
+        Assert.Equal((1, 0, 0.6f), (SaveData.Pinatas, SaveData.UnopenedMegaBoxes, AudioManager.Music.Volume));
+        player.WaitUntil(() => AudioManager.Music.Volume == 1, patience: 5);
+    });
+
+    [Fact]
     public void AShieldPassesObstaclesAndMeetsASlideOnlyWhenItIsThere() => Fresh.Run(() =>
     {
         using Player player = Launch();

@@ -66,6 +66,7 @@ public static partial class Effects
         Material = Speck("twinkle"),
         Attached = true,
         PlaysWhenActivated = false,
+        Capacity = 6, // A ring asks for one on every frame, which would hide the track.
         Life = 0.35f,
         Speed = (6, 7.5f),
         Size = (0.3f, 0.42f),
