@@ -85,7 +85,7 @@ public class CrashTests
         player.RunTo(FirstTileZ);
         float lastSeen = Feet.Z - FirstTileZ;
 
-        _ = new Trial(player, [Tile(At(TREE, z: lastSeen - 0.1f))]);
+        _ = new Trial(player, [Tile(At(TREE, z: lastSeen + 0.15f))]);
         player.Wait(1);
         Assert.False(Runner.IsDead);
     });
