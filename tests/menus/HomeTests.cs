@@ -13,7 +13,10 @@ public class HomeTests
     public void ADayAwayOpensTheEventsAndThenPaysAWelcomeOnce(int hoursAway, int coins) => Fresh.Run(() =>
     {
         using Player player = Launch(() =>
-            (SaveData.SeenWhatsNew, SaveData.LastGameOpenDate) = (true, StoredDate.Write(Clock.Now.AddHours(-hoursAway))));
+        {
+            SaveData.SeenWhatsNew = true;
+            SaveData.LastGameOpenDate = StoredDate.Write(Clock.Now.AddHours(-hoursAway));
+        });
         if (coins > 0)
         {
             Assert.Equal("MenuDailyEvent", Stack);
@@ -92,7 +95,8 @@ public class HomeTests
         Assert.False(options.updateConsentButton.Active);
 
         player.Tap(options.emailButton);
-        Assert.Matches(@"^mailto:\S+\?subject=What%20I%20think%20of%20Tumbleway&body=(%0A){7}Model[^ +]+$", player.Links[0]);
+        Assert.Matches(
+            @"^mailto:\S+\?subject=What%20I%20think%20of%20Tumbleway&body=(%0A){7}Model[^ +]+$", player.Links[0]);
     });
 
     [Fact]

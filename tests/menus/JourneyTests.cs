@@ -59,6 +59,6 @@ public class JourneyTests
 
     private static string[] NamesInReach() => [.. Player.ButtonsInReach().Select(button => button.Name).Order()];
 
-    private static string Progress() =>
-        $"{SaveData.Coins} {SaveData.BestScore} {(int)Mission.MissionList[0].Progress} {(int)Mission.MissionList[1].Progress}";
+    private static string Progress() => $"{SaveData.Coins} {SaveData.BestScore} "
+        + string.Join(' ', Mission.MissionList.Select(mission => (int)mission.Progress));
 }

@@ -74,17 +74,18 @@ public class PauseTests
         using Player player = Launch(() => SaveData.Coins = 3000);
         player.StartRun();
         MissionPanel panel = player.Pause().missionPanel;
-        player.Tap(panel.MissionTabs[0].SkipMissionButton);
-        Assert.Equal(("1/3", "COMPLETE", 2000), (panel.ProgressToNext.Text, panel.MissionTabs[0].Skip.Text, SaveData.Coins));
+        MissionTabObject top = panel.MissionTabs[0];
+        player.Tap(top.SkipMissionButton);
+        Assert.Equal(("1/3", "COMPLETE", 2000), (panel.ProgressToNext.Text, top.Skip.Text, SaveData.Coins));
 
         player.Tap(panel.MissionTabs[1].SkipMissionButton);
         player.Tap(panel.MissionTabs[2].SkipMissionButton);
         Assert.Equal(
             ("x2", "0/3", "Set 2 - Complete:", "1250"),
-            (panel.CurrentMultiplier.Text, panel.ProgressToNext.Text, panel.MissionSetText.Text, panel.MissionTabs[0].costTxt.Text));
+            (panel.CurrentMultiplier.Text, panel.ProgressToNext.Text, panel.MissionSetText.Text, top.costTxt.Text));
 
         int coins = SaveData.Coins;
-        player.Tap(panel.MissionTabs[0].SkipMissionButton);
+        player.Tap(top.SkipMissionButton);
         Assert.Equal((true, coins, "0/3"), (QZMsgBox.IsShowingDialog(), SaveData.Coins, panel.ProgressToNext.Text));
     });
 }

@@ -39,7 +39,7 @@ public class RunEndTests
     [Fact]
     public void ATallyThatIsCutShortDoesNotMarkTheNextRun() => Fresh.Run(() =>
     {
-        using Player player = Launch(() => SaveData.CompletedPinataTutorialHalf = SaveData.CompletedPinataTutorial = false);
+        using Player player = Launch(BeforeTheFirstPinata);
         player.StartRun();
         MenuResurrection offer = player.Crash();
         (SaveData.Pinatas, TempData.CoinsCollectedOnRun) = (0, 500);
@@ -53,7 +53,7 @@ public class RunEndTests
     [Fact]
     public void AFirstPinataIsTheOnlyWayOn() => Fresh.Run(() =>
     {
-        using Player player = Launch(() => SaveData.CompletedPinataTutorialHalf = SaveData.CompletedPinataTutorial = false);
+        using Player player = Launch(BeforeTheFirstPinata);
         player.StartRun();
         MenuDeath results = player.FinishRun(coins: 0, score: 10);
         player.Wait(3);
@@ -61,6 +61,9 @@ public class RunEndTests
         Assert.Equal([results.pinataButton], Player.ButtonsInReach());
         Assert.Equal(0.8f, results.Tut_Img.Colour.A);
     });
+
+    private static void BeforeTheFirstPinata() =>
+        SaveData.CompletedPinataTutorialHalf = SaveData.CompletedPinataTutorial = false;
 
     private static (string, string, string) Figures(MenuDeath results) =>
         (results.ScoreValue.Text, results.CoinsValue.Text, results.TotalCoins.Text);

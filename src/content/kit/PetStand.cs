@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>A spot on the canvas for a pet to stand on, seen from a little above, with a shadow under its paws.</summary>
+/// <summary>A spot for a pet to stand on, seen from a little above, with a shadow under its paws.</summary>
 public class PetStand : Widget
 {
     private const float Tilt = -9;

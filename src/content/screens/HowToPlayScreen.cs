@@ -102,7 +102,8 @@ public static class HowToPlayScreen
     private static Row Keys(params string[] names) =>
         KeyRow(names.Select(name => KeyCap(new Heading(name, 13), name.Length > 1 ? 60 : KeySize)));
 
-    private static Row KeyRow(IEnumerable<Widget> keys) => new() { Height = KeySize + 2, Gap = 3, Children = [.. keys] };
+    private static Row KeyRow(IEnumerable<Widget> keys) =>
+        new() { Height = KeySize + 2, Gap = 3, Children = [.. keys] };
 
     private static Box KeyCap(Widget legend, float width) => new()
     {

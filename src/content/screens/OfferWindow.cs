@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>A small window over a shade that offers one thing: its picture, a line or two about it, and a button.</summary>
+/// <summary>A small window that offers one thing: its picture, a line or two about it, and a button.</summary>
 public class OfferWindow : Shade
 {
     public OfferWindow(string title, Texture picture, string about, PushButton accept, Colour? ribbon = null)

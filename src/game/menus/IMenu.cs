@@ -9,7 +9,7 @@ public abstract class IMenu : Component
     public static readonly Vector3 LeftOffset = new(-400, 0, 1);
     public static readonly Vector3 DownOffset = new(0, -110, 1);
 
-    /// <summary>Set while a run is handed from the save-me offer to its results; no menu shows the banner then.</summary>
+    /// <summary>Set on the way from the save-me offer to the results; no menu shows the banner then.</summary>
     public static bool sendToDeathMenu;
 
     public bool showTopBar;

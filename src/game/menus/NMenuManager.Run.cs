@@ -94,7 +94,8 @@ public sealed partial class NMenuManager
     }
 
     /// <summary>Despite its name only a timer of play time. It gives up when the run ends.</summary>
-    public IEnumerator<Wait> TweenAlpha(SceneObject go, float startAlpha, float endAlpha, float time, Action? onComplete)
+    public IEnumerator<Wait> TweenAlpha(
+        SceneObject go, float startAlpha, float endAlpha, float time, Action? onComplete)
     {
         for (float played = 0; TempData.GameState is GameState.Playing or GameState.Pause;)
         {

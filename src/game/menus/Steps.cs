@@ -5,6 +5,7 @@ public static class Steps
 {
     private const float TapFrameSeconds = 0.3f;
     private const float DimAlpha = 0.8f;
+    private const float DimSeconds = 1;
 
     /// <summary>Calls <paramref name="step"/> once a frame with a progress that ends on exactly 1.</summary>
     public static IEnumerator<Wait> Over(float seconds, Action<float> step)
@@ -48,7 +49,8 @@ public static class Steps
 
         yield return Wait.RealSeconds(delay);
         mask.Active = true;
-        for (IEnumerator<Wait> fade = Over(1, t => mask.Colour = Colour.Black.WithAlpha(DimAlpha * t)); fade.MoveNext();)
+        IEnumerator<Wait> fade = Over(DimSeconds, t => mask.Colour = Colour.Black.WithAlpha(DimAlpha * t));
+        while (fade.MoveNext())
         {
             yield return fade.Current;
         }

@@ -6,8 +6,6 @@ namespace Tumbleway.Playtest;
 /// <summary>Lets the autopilot play headless from a first launch, run after run.</summary>
 public static class RunCommand
 {
-    private const int Age = 30;
-
     private static readonly Option<float> Minutes =
         new("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 5 };
 
@@ -29,7 +27,7 @@ public static class RunCommand
 
     private static void Prepare(DirectoryInfo? levels)
     {
-        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
+        Profiles.Newcomer();
         LevelFolder.Use(levels);
     }
 

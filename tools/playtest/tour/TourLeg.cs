@@ -3,7 +3,7 @@ using Tumbleway.Desktop;
 
 namespace Tumbleway.Playtest;
 
-/// <summary>One launch of the game, with a picture taken at each stop. The tour finds every subclass by itself.</summary>
+/// <summary>One launch of the game, with a picture taken at each stop. The tour finds every subclass.</summary>
 public abstract class TourLeg
 {
     /// <summary>Long enough for a menu to slide or pop in.</summary>

@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>The pet's room and the camera that films it. It stands well below the town, on a layer of its own.</summary>
+/// <summary>The pet's room and the camera that films it. It stands below the town, on its own layer.</summary>
 public sealed class PetHouse : SceneObject
 {
     private const float WallZ = 2.2f, WindowY = 1.85f, WindowRadius = 0.78f, HalfWidth = 2.6f;
@@ -10,6 +10,9 @@ public sealed class PetHouse : SceneObject
     private static readonly Colour Wall = Colour.Hex(0xFFD98E);
     private static readonly Colour Mint = Colour.Hex(0x62CFC0);
     private static readonly Colour[] Bright = [Palette.Alert, Palette.Coin, Palette.Go, Palette.Sky, Palette.Gem];
+
+    private static readonly Atmosphere Indoors =
+        new() { SkyLight = new(0.76f, 0.75f, 0.8f), GroundLight = new(0.66f, 0.58f, 0.56f) };
 
     private static readonly Material Daylight = new() { Lit = false };
     private static readonly Material Toy = new() { Outline = 0.012f, Gloss = 0.4f };
@@ -56,7 +59,7 @@ public sealed class PetHouse : SceneObject
     public PetHouse()
         : base("Pet house")
     {
-        SceneObject clouds = Show(Cloud, Daylight), moreClouds = Show(Cloud, Daylight);
+        SceneObject clouds = Show(Cloud, Daylight), moreClouds = Show(Cloud, Daylight), shadow = Effects.Shadow.Build();
         (Active, LocalPosition) = (false, new(0, -200, 0));
         Children =
         [
@@ -72,7 +75,7 @@ public sealed class PetHouse : SceneObject
                 Components = [new MainMenuClouds { cloudHolder = clouds, cloudHolder2 = moreClouds }],
             },
             PetHolder,
-            new("Shadow") { LocalPosition = new(0, 0.04f, 0), LocalScale = new(1.9f), Children = [Effects.Shadow.Build()] },
+            new("Shadow") { LocalPosition = new(0, 0.04f, 0), LocalScale = new(1.9f), Children = [shadow] },
             new("House camera")
             {
                 LocalPosition = new(0, 1.85f, -5),
@@ -86,7 +89,7 @@ public sealed class PetHouse : SceneObject
                         LayerMask = Layers.Mask(MenuMain2.HouseLayer),
                         Backdrop = Backdrop.Colour,
                         BackdropColour = Wall,
-                        Atmosphere = new() { SkyLight = new(0.76f, 0.75f, 0.8f), GroundLight = new(0.66f, 0.58f, 0.56f) },
+                        Atmosphere = Indoors,
                     },
                 ],
             },
@@ -95,7 +98,8 @@ public sealed class PetHouse : SceneObject
     }
 
     /// <summary>Turned about, so that a pet which faces ahead faces the camera.</summary>
-    public SceneObject PetHolder { get; } = new("Pet") { LocalPosition = new(0, 0.02f, 0), LocalAngles = new(0, 180, 0) };
+    public SceneObject PetHolder { get; } =
+        new("Pet") { LocalPosition = new(0, 0.02f, 0), LocalAngles = new(0, 180, 0) };
 
     private static SceneObject Show(Mesh mesh, Material? material = null) =>
         new() { Components = [new MeshView(mesh, material)] };
@@ -130,7 +134,8 @@ public sealed class PetHouse : SceneObject
             var place = new Vector2((i % 11 - 5 + i / 11 % 2 * 0.5f) * 0.5f, 1.1f + i / 11 * 0.45f);
             if (Vector2.Distance(place, new(0, WindowY)) > WindowRadius + 0.2f)
             {
-                kit.Flat(Wall.Lighter(0.4f), Outlines.Star(0.07f, 0.035f)).Roll(i * 37).At(place.X, place.Y, WallZ - 0.01f);
+                kit.Flat(Wall.Lighter(0.4f), Outlines.Star(0.07f, 0.035f)).Roll(i * 37)
+                    .At(place.X, place.Y, WallZ - 0.01f);
             }
         }
 
@@ -178,7 +183,8 @@ public sealed class PetHouse : SceneObject
 
     private static void Bowl(MeshKit kit)
     {
-        kit.Lathe(Palette.Alert, [(0.27f, 0), (0.21f, 0.16f), (0.18f, 0.16f), (0.16f, 0.1f), (0, 0.1f)]).On(0, 0.02f, 0);
+        kit.Lathe(Palette.Alert, [(0.27f, 0), (0.21f, 0.16f), (0.18f, 0.16f), (0.16f, 0.1f), (0, 0.1f)])
+            .On(0, 0.02f, 0);
         kit.Ball(DarkWood, 0.055f, 8).At(0.1f, 0.17f, 0).Around(6);
         kit.Ball(Wood, 0.055f, 8).At(0.04f, 0.22f, 0).Around(3);
     }
@@ -204,8 +210,9 @@ public sealed class PetHouse : SceneObject
     private static void Shelf(MeshKit kit)
     {
         kit.RoundedBox(DarkWood, 0.85f, 0.07f, 0.3f, 0.025f);
-        kit.Lathe(Palette.Coin, [(0.1f, 0), (0.09f, 0.04f), (0.03f, 0.07f), (0.03f, 0.14f), (0.12f, 0.22f), (0.14f, 0.36f), (0, 0.33f)])
-            .On(0.24f, 0.035f, 0);
+        (float, float)[] cup =
+            [(0.1f, 0), (0.09f, 0.04f), (0.03f, 0.07f), (0.03f, 0.14f), (0.12f, 0.22f), (0.14f, 0.36f), (0, 0.33f)];
+        kit.Lathe(Palette.Coin, cup).On(0.24f, 0.035f, 0);
         for (int i = 0; i < 4; i++)
         {
             kit.RoundedBox(Bright[i], 0.085f, 0.3f + i % 2 * 0.06f, 0.2f, 0.015f).On(-0.32f + 0.095f * i, 0.035f, 0);

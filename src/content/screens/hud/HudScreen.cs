@@ -21,7 +21,12 @@ public static class HudScreen
         {
             Children =
             [
-                pause = new IconButton(Icons.Pause, size: 44) { Name = "Pause", Anchor = Anchor.TopLeft, At = new(8, -8) },
+                pause = new IconButton(Icons.Pause, size: 44)
+                {
+                    Name = "Pause",
+                    Anchor = Anchor.TopLeft,
+                    At = new(8, -8),
+                },
                 sprint = new Meter(Palette.Coin)
                 {
                     Anchor = Anchor.TopLeft,
@@ -38,7 +43,12 @@ public static class HudScreen
                 score = new Counter(Icons.Star, height: 32) { Anchor = Anchor.TopRight, At = new(-8, -8), Width = 134 },
                 multiplier = Multiplier(),
                 coins = new Counter(Icons.Coin, height: 26) { Anchor = Anchor.TopRight, At = new(-8, -46), Width = 80 },
-                shields = new Counter(Icons.Shield, height: 32) { Anchor = Anchor.BottomRight, At = new(-8, 12), Width = 72 },
+                shields = new Counter(Icons.Shield, height: 32)
+                {
+                    Anchor = Anchor.BottomRight,
+                    At = new(-8, 12),
+                    Width = 72,
+                },
                 .. bars.Select(bar => bar.Owner),
                 headStart,
                 pinatas,

@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>The results of a run, and the ways on from there.</summary>
 public sealed partial class MenuDeath : IMenu
 {
-    /// <summary>True until the first results that came with an offer; a remote value rules adverts until then.</summary>
+    /// <summary>Cleared by the first results with an offer; until then a remote value rules adverts.</summary>
     public static bool isFirstRun = true;
 
     public required SceneObject MainPanelParent, ButtonPanel, petHolder, worldSpacePanel, houseAdWindow;

@@ -15,6 +15,7 @@ public sealed partial class MenuPlay
     private const float ClickGapSeconds = 0.3f;
     private const float HandOverSeconds = 0.3f;
     private const float MarkerSeconds = 0.3f;
+    private const float FirstCheckSeconds = 0.5f;
     private const float LastTopUpSeconds = 2.5f;
     private const float RefreshSeconds = 0.5f;
 
@@ -121,7 +122,7 @@ public sealed partial class MenuPlay
 
     private IEnumerator<Wait> CheckToRemoveSuperBoost()
     {
-        yield return Wait.Seconds(RefreshSeconds);
+        yield return Wait.Seconds(FirstCheckSeconds);
         yield return Run(Steps.While(() => IsHandingOver || TempData.SuperBoostTime > LastTopUpSeconds));
         ShowBoostLevel(false);
 
