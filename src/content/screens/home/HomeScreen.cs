@@ -58,7 +58,7 @@ public static class HomeScreen
                 ]),
                 Side(Anchor.TopRight,
                 [
-                    doubler = SideButton("x2 Coins", Icons.DoubleCoins),
+                    doubler = SideButton("Doubler", Icons.DoubleCoins),
                     shield = SideButton("Shields", Icons.Shield, shieldCount = new Badge("", Palette.Go)),
                     help = SideButton("Help", Icons.Help),
                     houses = SideButton("Houses", Icons.House),
