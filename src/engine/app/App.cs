@@ -32,6 +32,9 @@ public static class App
     /// <summary>The frames per second that the host aims at.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>What may lie over the game, once there is a host.</summary>
+    internal static AdvertNetwork? Adverts => host?.Adverts;
+
     /// <summary>Connects the engine to the outside. Load a scene next.</summary>
     public static void Start(Host outside)
     {
@@ -43,21 +46,17 @@ public static class App
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public static void Frame(float elapsed, Action? draw = null)
     {
-        Clock.Advance(elapsed);
-        Log.Guard(Scenes.AdvanceLoading);
-        while (Posted.TryDequeue(out Action? work))
+        if (Adverts is { FillsScreen: true } adverts)
         {
-            Log.Guard(work);
+            Input.Advance();
+            adverts.Frame(Clock.PassBy(elapsed));
+            draw?.Invoke();
+        }
+        else
+        {
+            GameFrame(elapsed, draw);
         }
 
-        Input.Advance();
-        LifeCycle.Broadcast(Callback.Frame);
-        Routine.Resume(endOfFrame: false);
-        Tween.AdvanceAll();
-        LifeCycle.Broadcast(Callback.Animate);
-        LifeCycle.Broadcast(Callback.LateFrame);
-        draw?.Invoke();
-        Routine.Resume(endOfFrame: true);
         Preferences.EndFrame(elapsed);
         SaveIfInBackground();
     }
@@ -90,6 +89,25 @@ public static class App
         LifeCycle.Broadcast(Callback.Quit);
         Scenes.Unload(keptToo: true);
         Preferences.FlushAndWait();
+    }
+
+    private static void GameFrame(float elapsed, Action? draw)
+    {
+        Clock.Advance(elapsed);
+        Log.Guard(Scenes.AdvanceLoading);
+        while (Posted.TryDequeue(out Action? work))
+        {
+            Log.Guard(work);
+        }
+
+        Input.Advance();
+        LifeCycle.Broadcast(Callback.Frame);
+        Routine.Resume(endOfFrame: false);
+        Tween.AdvanceAll();
+        LifeCycle.Broadcast(Callback.Animate);
+        LifeCycle.Broadcast(Callback.LateFrame);
+        draw?.Invoke();
+        Routine.Resume(endOfFrame: true);
     }
 
     /// <summary>In the background any frame may be the last.</summary>

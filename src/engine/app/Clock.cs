@@ -25,6 +25,13 @@ public static class Clock
 
     internal static double PreciseRealTime { get; private set; }
 
+    /// <summary>Lets real time pass without a frame of the game, and returns it capped as a frame's would be.</summary>
+    internal static float PassBy(float elapsed)
+    {
+        PreciseRealTime += elapsed;
+        return MathF.Min(elapsed, LongestFrame);
+    }
+
     internal static void Advance(float elapsed)
     {
         Frame++;

@@ -17,6 +17,28 @@ public sealed record Host
     /// <summary>Answers every <see cref="WebRequest"/>; without one they all fail.</summary>
     public HttpMessageHandler? Web { get; init; }
 
+    public AdvertNetwork Adverts { get; init; } = new();
+
+    public AnalyticsService Analytics { get; init; } = new();
+
+    public Notifier Notifier { get; init; } = new();
+
+    /// <summary>Finds a class of the system's application layer by name.</summary>
+    public Func<string, INativeObject?> OpenNativeClass { get; init; } = _ => null;
+
+    /// <summary>Decodes a PNG or JPEG file; null for anything else.</summary>
+    public Func<byte[], CheckedPicture?> ReadPicture { get; init; } = _ => null;
+
+    /// <summary>The site that knows whether the player is in the European Economic Area, without a path.</summary>
+    public string EeaStatusSite { get; init; } = "";
+
+    public string HouseAdFeed { get; init; } = "";
+
+    /// <summary>The store's web site, without a path. By default it is reached like any other store link.</summary>
+    public string StoreSite { get; init; } = "market://web";
+
+    public string StoreDeveloperId { get; init; } = App.Name;
+
     /// <summary>Opens a web, mail or store address.</summary>
     public Action<string> OpenLink { get; init; } = address => Log.Info($"Link: {address}");
 

@@ -33,6 +33,11 @@ public sealed class Canvas : Widget
     /// <summary>The widget that stops a touch at a point, in canvas units.</summary>
     public static Widget? WidgetAt(Vector2 point)
     {
+        if (App.Adverts?.Covers(point) == true)
+        {
+            return null;
+        }
+
         for (int i = Shown.Count - 1; i >= 0 && Bounds.Contains(point); i--)
         {
             if (Shown[i].Touches.Active && Pick(Shown[i], point) is { } found)
@@ -44,7 +49,7 @@ public sealed class Canvas : Widget
         return null;
     }
 
-    /// <summary>Fills a list with this frame of every canvas.</summary>
+    /// <summary>Fills a list with this frame of every canvas, and the adverts over them.</summary>
     public static void DrawAll(DrawList list)
     {
         list.Clear(Bounds);
@@ -52,6 +57,8 @@ public sealed class Canvas : Widget
         {
             DrawTree(canvas, list);
         }
+
+        App.Adverts?.Draw(list);
     }
 
     protected override void OnActiveChanged()

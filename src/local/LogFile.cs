@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tumbleway.Desktop;
+namespace Tumbleway.Local;
 
 /// <summary>A log of bounded size: when the file is full it replaces the one before it, and a new one starts.</summary>
 public sealed class LogFile(string path, int maxBytes = 512 * 1024) : IDisposable
@@ -20,7 +20,7 @@ public sealed class LogFile(string path, int maxBytes = 512 * 1024) : IDisposabl
                 if (stream.Length + bytes.Length >= maxBytes)
                 {
                     Dispose();
-                    File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
+                    File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
                     stream = Open();
                 }
 
