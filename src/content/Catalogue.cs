@@ -13,6 +13,7 @@ public static class Catalogue
         ObstacleCatalogue.Register();
         TrackPieces.Register();
         WorldScene.Register();
+        Resources.Register("Keys", () => Assets.Text("Keys.json"));
         Scenes.Register("boot", BootScene.Build);
         Scenes.Register("main", MainScene.Build);
     }

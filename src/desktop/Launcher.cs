@@ -46,9 +46,11 @@ public static class Launcher
         using var display = new Display(options.Size);
         using var audio = new AudioDevice();
         Log.Info($"{App.Name} {App.Version} started");
-        App.Start(new Host
+        using var services = new LocalServices(folder.Path, settings, PictureFiles.Paint);
+        services.Notifier.Announce = DesktopNotices.Announce;
+        App.Start(services.Host with
         {
-            DataFolder = folder.Path,
+            ReadPicture = PictureFiles.Read,
             Seed = Random.Shared.Next(),
             IsOnline = !options.Offline,
             OpensEditor = options.Editor,
@@ -60,7 +62,9 @@ public static class Launcher
         {
             loadScene();
             display.Window.SetIcon(Icons.App);
-            new GameLoop(display, audio).Run(stop);
+            var loop = new GameLoop(display, audio);
+            loop.Resting += services.Notifier.DeliverDue;
+            loop.Run(stop);
             return 0;
         }
         catch (Exception failure)

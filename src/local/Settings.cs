@@ -20,6 +20,32 @@ public sealed record Settings
     /// <summary>The page that store and rating links open.</summary>
     public Uri? StoreAddress { get; init => field = Web(value); }
 
+    public string? StoreDeveloperId { get; init; }
+
+    /// <summary>The site that holds terms.html and privacy.html, in place of the pages shipped with the game.</summary>
+    public Uri? PublisherSiteAddress { get; init => field = Web(value); }
+
+    public string? SupportMail { get; init; }
+
+    /// <summary>What the local status service answers; unless this is false, the player counts as in the area.</summary>
+    public bool? InEea { get; init; }
+
+    // The game's identifiers at an advert network. The sample adverts take any.
+    public string? AdvertPublisherId { get; init; }
+
+    public string? AdvertApplicationId { get; init; }
+
+    public string? BannerUnitId { get; init; }
+
+    public string? InterstitialUnitId { get; init; }
+
+    public string? VideoUnitId { get; init; }
+
+    /// <summary>Separated by commas.</summary>
+    public string? AdvertTestDevices { get; init; }
+
+    internal bool NamesAServer => (EeaStatusAddress ?? HouseAdFeedAddress ?? LevelStoreAddress) is not null;
+
     /// <summary>Reads the file, first writing one with every setting in it if there is none.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read or understood. It is left as it is.</exception>
     public static Settings Load(string path)

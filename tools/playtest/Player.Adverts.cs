@@ -35,13 +35,6 @@ public partial class Player
     /// <summary>Nobody sees the pictures of a headless game, so it does not pay for drawing them.</summary>
     protected virtual byte[] PaintPng(Texture drawing, int width, int height) => PictureFiles.Blank(32, 32);
 
-    /// <summary>Leaves the save as the age gate and a "no" on the consent form would.</summary>
-    private static void PassAgeGate(int age)
-    {
-        (SaveData.Age, SaveData.VerifyAge, SaveData.isInEU) = (age, true, true);
-        GDPRConsent.Settle();
-    }
-
     private void SkipInterstitial()
     {
         if (SkipsInterstitials && Services.Adverts.Showing == AdvertKind.Interstitial)

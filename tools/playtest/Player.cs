@@ -1,4 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
+using Tumbleway.Desktop;
+using Tumbleway.Local;
 
 namespace Tumbleway.Playtest;
 
@@ -20,15 +22,21 @@ public partial class Player : IDisposable
         Calendar = new FakeTimeProvider(new DateTimeOffset(Setup.Date, TimeSpan.Zero));
         DataFolder = Setup.DataFolder ?? (ownFolder = new TempFolder()).Path;
         Log.Written += Record;
-        App.Start(new Host
+        Services = new LocalServices(DataFolder, Setup.Settings, PaintPng);
+        App.Start(Services.Host with
         {
-            DataFolder = DataFolder,
+            ReadPicture = PictureFiles.Read,
             Calendar = Calendar,
             Seed = Setup.Seed,
             IsOnline = Setup.Online,
             OpenLink = Links.Add,
         });
         Catalogue.Register();
+        if (Setup is { Scene: not null, PastAgeGate: true } && !SaveData.VerifyAge)
+        {
+            Profiles.Newcomer();
+        }
+
         prepare?.Invoke();
         if (Setup.Scene is { } scene)
         {
@@ -39,6 +47,8 @@ public partial class Player : IDisposable
     public Setup Setup { get; }
 
     public string DataFolder { get; }
+
+    public LocalServices Services { get; }
 
     public FakeTimeProvider Calendar { get; }
 
@@ -97,6 +107,7 @@ public partial class Player : IDisposable
         App.SetFocus(false);
         Step();
         Calendar.Advance(absence);
+        Services.Notifier.DeliverDue();
         App.SetFocus(true);
         App.Frame((float)absence.TotalSeconds, Draw);
         CheckLog();
@@ -109,6 +120,7 @@ public partial class Player : IDisposable
         {
             stopped = true;
             App.Stop();
+            Services.Dispose();
         }
     }
 
@@ -126,6 +138,7 @@ public partial class Player : IDisposable
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         GiveFrame(seconds);
+        SkipInterstitial();
         CheckLog();
     }
 

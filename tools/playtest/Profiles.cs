@@ -8,8 +8,8 @@ public static class Profiles
     /// <summary>Has given an age and settled the consent question, and has never run.</summary>
     public static void Newcomer()
     {
-        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
-        SaveData.ShownConsetForm = PluginInterface.GDPRConsent.ShownGDPRConsentForm = true;
+        (SaveData.VerifyAge, SaveData.Age, SaveData.isInEU) = (true, Age, true);
+        PluginInterface.GDPRConsent.Settle();
     }
 
     /// <summary>Has been through every tutorial, so the whole home screen is open.</summary>

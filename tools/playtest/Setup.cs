@@ -1,3 +1,5 @@
+using Tumbleway.Local;
+
 namespace Tumbleway.Playtest;
 
 /// <summary>The world that a <see cref="Player"/> starts the game in.</summary>
@@ -15,4 +17,9 @@ public sealed record Setup
     public DateTime Date { get; init; } = new(2026, 6, 10, 10, 0, 0);
 
     public bool Online { get; init; } = true;
+
+    /// <summary>Whether a new save starts as <see cref="Profiles.Newcomer"/>. False for a true first launch.</summary>
+    public bool PastAgeGate { get; init; } = true;
+
+    public Settings Settings { get; init; } = new();
 }

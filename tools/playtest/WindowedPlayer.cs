@@ -26,4 +26,7 @@ public class WindowedPlayer : Player
         Display.Dispose();
         base.Dispose();
     }
+
+    protected override byte[] PaintPng(Texture drawing, int width, int height) =>
+        PictureFiles.Paint(drawing, width, height);
 }

@@ -35,11 +35,11 @@ public static class MainScene
             menuTutorial = HowToPlayScreen.Build(stage),
 
             // Consent and adverts
-            iConsentForm = UnbuiltScreen.Build<ConsentForm>(stage, "Consent"),
-            menuFreeCoinGem = UnbuiltScreen.Build<MenuFreeCoinGem>(stage, "Free"),
-            bannerAdLabelTop = stage.Adverts.Add(new Widget { Active = false }),
-            banneraAdLabelBottom = stage.Adverts.Add(new Widget { Active = false }),
-            advertLoadingPanel = stage.Adverts.Add(new Shade { Active = false }),
+            iConsentForm = ConsentScreen.Build(stage),
+            menuFreeCoinGem = FreeCoinsScreen.Build(stage),
+            bannerAdLabelTop = AdvertScreens.BannerLabel(stage, Anchor.Top),
+            banneraAdLabelBottom = AdvertScreens.BannerLabel(stage, Anchor.Bottom),
+            advertLoadingPanel = AdvertScreens.LoadingPanel(stage),
 
             // Prizes
             menuPinata = UnbuiltScreen.Build<MenuPinata>(stage, "Pinatas"),
@@ -67,6 +67,7 @@ public static class MainScene
             menuNotEnoughCoins = UnbuiltScreen.Build<MenuNotEnoughCoins>(stage, "Coins"),
             menuNotEnoughGems = UnbuiltScreen.Build<MenuNotEnoughGems>(stage, "Gems"),
         };
+        AgeGateScreen.Build(stage, manager.menuSettings);
         return
         [
             camera.Owner,
@@ -75,6 +76,10 @@ public static class MainScene
             stage.Sets,
             stage.Canvas,
             sound,
+            new SceneObject("Services")
+            {
+                Components = [new VideoRewardHelper(), new ShowNotification { MenuPin = manager.menuPinata }],
+            },
             new SceneObject("Menu manager") { Components = [manager] },
         ];
     }

@@ -67,9 +67,7 @@ public sealed class LoadGame : Component
         }
         else if (SaveData.VerifyAge)
         {
-            Log.Info("csBrummaRun:: Creating Ads");
-            PluginInterface.AdServiceInstance.Create();
-            Log.Info("csBrummaRun:: Created Ads");
+            PluginInterface.AdServiceInstance.CreateAndLog();
         }
     }
 

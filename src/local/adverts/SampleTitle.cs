@@ -4,7 +4,7 @@ namespace Tumbleway.Local;
 /// <param name="Top">With <paramref name="Bottom"/>, the colours of its sky.</param>
 public sealed record SampleTitle(string Id, string Name, string Slogan, uint Top, uint Bottom)
 {
-    public static readonly Vector2 PosterSize = new(340, 68);
+    public static readonly Vector2 PosterSize = new(372, 82);
 
     public static readonly SampleTitle[] All =
     [

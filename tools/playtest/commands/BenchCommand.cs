@@ -7,7 +7,6 @@ namespace Tumbleway.Playtest;
 /// <summary>Measures a long run in a real window, uncapped, against frames with nothing in them.</summary>
 public static class BenchCommand
 {
-    private const int Age = 30;
     private const int EmptyFrames = 200;
 
     // The first frames pay for compiling code and shaders, once in a session.
@@ -64,7 +63,7 @@ public static class BenchCommand
 
     private static void Prepare()
     {
-        (SaveData.VerifyAge, SaveData.Age) = (true, Age);
+        Profiles.Newcomer();
         SaveData.CompletedTutorial = SaveData.CompletedPinataTutorial = true;
         SceneryModel.BuildAhead();
     }

@@ -52,7 +52,12 @@ public static class ResultsScreen
                     ],
                 },
                 petStage = new Widget("Pet") { Children = [stand] },
-                houseAds = new Widget("House adverts") { Size = new(372, 96), At = new(0, -100) },
+                houseAds = new Widget("House adverts")
+                {
+                    Size = new(372, 96),
+                    At = new(0, -100),
+                    Children = [HouseAdCarousel.Build()],
+                },
                 nudge = new Heading("Run again, and look\nout for a pinata!", 22)
                 {
                     At = new(0, -104),

@@ -3,5 +3,7 @@ namespace Tumbleway.Game;
 
 public sealed class MenuPinata : UnbuiltMenu
 {
+    public bool canOpenRegularPinata;
+
     public bool ShowExclamationMark() => SaveData.Pinatas > 0;
 }

@@ -1,4 +1,7 @@
 // Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class MenuPinataMinigame : UnbuiltMenu;
+public sealed class MenuPinataMinigame : UnbuiltMenu
+{
+    public void SetCloseActive() { }
+}

@@ -19,9 +19,11 @@ public sealed class ConsentForm : SlidingMenu
     /// <summary>The consent that the adverts were last made with.</summary>
     private bool showPersonalised;
 
+    private static bool CanAsk => SaveData.VerifyAge && !GDPRConsent.IsChild;
+
     public override void Show()
     {
-        if (GDPRConsent.IsChild || !SaveData.VerifyAge)
+        if (!CanAsk)
         {
             CloseConsentForm();
             return;
@@ -81,11 +83,7 @@ public sealed class ConsentForm : SlidingMenu
             Run(GamePlayer.Manager.LoadingScreen(false));
         }
 
-        SlideOut(() =>
-        {
-            Menus.PopMenu();
-            Menus.ShowingConsentForm = false;
-        });
+        SlideOut(Leave);
     }
 
     protected override void OnCreate() => Run(AskUntilLocated());
@@ -125,6 +123,19 @@ public sealed class ConsentForm : SlidingMenu
         Log.Info("location recieved");
         Log.Info($"InEU: {inArea}");
         locationRecieved = true;
+    }
+
+    private void Leave()
+    {
+        // A form that was turning itself away just as the age came in is wanted after all.
+        if (CanAsk && !GDPRConsent.ShownGDPRConsentForm)
+        {
+            Show();
+            return;
+        }
+
+        Menus.PopMenu();
+        Menus.ShowingConsentForm = false;
     }
 
     private void Answer(bool personalised)

@@ -32,7 +32,7 @@ public sealed partial class ShowNotification
 
     public string? GetNotifMessage(int n, int whichPet)
     {
-        string pet = CharacterData.Instance.GetDataForID(whichPet).Name;
+        string pet = CharacterData.Instance.GetDataForID(whichPet).name;
         return (Message)n switch
         {
             Message.SadPet => Choose(($"{pet} is sad! Play with me!", $"🐱{pet} is sad! Play with me!🏀")),
