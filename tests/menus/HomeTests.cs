@@ -92,7 +92,7 @@ public class HomeTests
         SceneObject[] items =
             [options.musicButton, options.sfxText, options.emailButton, options.privacyButton, options.versionNumber];
         Assert.All(items, item => Assert.Equal((true, Vector3.One), (item.Active, item.LocalScale)));
-        Assert.False(options.updateConsentButton.Active);
+        Assert.True(options.updateConsentButton.Active);
 
         player.Tap(options.emailButton);
         Assert.Matches(
