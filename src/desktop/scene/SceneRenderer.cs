@@ -66,11 +66,14 @@ public sealed class SceneRenderer
 
         screen.Bind();
         Clear(Colour.Black);
-        foreach (Camera camera in cameras)
+
+        // A camera with a backdrop paints over every camera before it.
+        int first = cameras.FindLastIndex(static camera => camera is { Target: null, Backdrop: not Backdrop.None });
+        for (int i = Math.Max(0, first); i < cameras.Count && !covered; i++)
         {
-            if (camera.Target is null && !covered)
+            if (cameras[i].Target is null)
             {
-                DrawCamera(camera, screen, ref screenCopy);
+                DrawCamera(cameras[i], screen, ref screenCopy);
             }
         }
     }

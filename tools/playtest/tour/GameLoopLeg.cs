@@ -17,6 +17,7 @@ public sealed class GameLoopLeg : TourLeg
         UseHeadStart();
         Pause();
 
+        SaveData.FirstDeathRevive = false;
         MenuResurrection offer = Player.Crash();
         Picture("save-me");
         (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes) = (0, 0);
