@@ -75,6 +75,9 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Adds all of another list, as it is.</summary>
+    public void Append(DrawList other) => items.AddRange(other.items);
+
     private bool Shows(Rect rect) =>
         !rect.IsEmpty && (IsRehearsal || (Tint.A > 0 && rect.Transformed(Transform).Overlaps(Clip)));
 

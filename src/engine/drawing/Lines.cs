@@ -8,6 +8,8 @@ public static class Lines
     private static readonly List<Vertex> Ends = [];
     private static long frame;
 
+    public static Material Material { get; } = new() { Lit = false, Fogged = false, Blending = Blending.Alpha };
+
     /// <summary>Two for each line.</summary>
     internal static ReadOnlySpan<Vertex> Vertices => frame == Clock.Frame ? CollectionsMarshal.AsSpan(Ends) : [];
 
@@ -21,5 +23,18 @@ public static class Lines
 
         Ends.Add(new Vertex(from, default, default, colour));
         Ends.Add(new Vertex(to, default, default, colour));
+    }
+
+    /// <summary>The twelve edges of a box.</summary>
+    public static void Draw(Bounds box, Colour colour)
+    {
+        for (int edge = 0; edge < 12; edge++)
+        {
+            int axis = edge / 4;
+            Vector3 share = default;
+            (share[(axis + 1) % 3], share[(axis + 2) % 3]) = (edge & 1, edge >> 1 & 1);
+            Vector3 from = box.Min + box.Size * share;
+            Draw(from, from.WithElement(axis, box.Max[axis]), colour);
+        }
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class MeshList
     // Models on a canvas are seen along +z from far away.
     private static readonly Vector3 CanvasEye = new(0, 0, -100_000);
 
-    private static readonly Material LineMaterial = new() { Lit = false, Fogged = false, Blending = Blending.Alpha };
 
     private Quaternion facing;
 
@@ -56,7 +55,7 @@ public sealed partial class MeshList
         {
             int first = vertices.Count;
             vertices.AddRange(Lines.Vertices);
-            AddVertices(BatchKind.Lines, LineMaterial, first, 0);
+            AddVertices(BatchKind.Lines, Lines.Material, first, 0);
         }
 
         SortIntoBatches();

@@ -117,7 +117,6 @@ public sealed partial class TWMain
             }
         }
 
-        segment._UpdateGUIWidgets();
         segment.IsDirty = false;
         m_MasterSegments.Add(segment);
     }

@@ -4,7 +4,7 @@ using static Tumbleway.Game.TWUtility.JSONParsing;
 namespace Tumbleway.Game;
 
 /// <summary>A segment: at once the editor's record of it and the object that shows it.</summary>
-public sealed partial class TWSegmentInstance
+public sealed partial class TWSegmentInstance : TWBaseInstance
 {
     private readonly List<TWTileInstance> m_Tiles = [];
 

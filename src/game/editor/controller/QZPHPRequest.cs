@@ -1,0 +1,84 @@
+using Tumbleway.Game;
+
+namespace Quenzel.Network;
+
+/// <summary>One request to a web service that takes named text fields and answers with a JSON status.</summary>
+public sealed class QZPHPRequest(string baseURL)
+{
+    private readonly OrderedDictionary<string, string> m_KeyValues = [];
+    private bool m_Downloading;
+
+    public QZPHPRequest(string baseURL, string functionName)
+        : this(baseURL) => AddKeyValue("_f", functionName);
+
+    /// <summary>The results that an answer can name.</summary>
+    public enum PHPResponseType { BadParse, dns, bad_input, name_in_use, not_found, failed, success }
+
+    public JsonItem JSONData { get; private set; } = JsonItem.Absent;
+
+    public PHPResponseType ResponseType { get; private set; }
+
+    public WebRequest? DownloadData { get; private set; }
+
+    /// <summary>Why the transfer failed. It never quotes the address, which holds the access token.</summary>
+    public string? Error { get; private set; }
+
+    public bool DidErrorOccur =>
+        !string.IsNullOrEmpty(Error = DownloadData is null ? "Download data was null" : Error);
+
+    /// <exception cref="ArgumentException">The key is there already.</exception>
+    public void AddKeyValue(string key, string value) => m_KeyValues.Add(key, value);
+
+    public IEnumerable<KeyValuePair<string, string>> ConstructPostData() => [.. m_KeyValues];
+
+    public string ConstructGetData() => string.Join(
+        '&', m_KeyValues.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+
+    public IEnumerator<Wait> PerformRequest(bool post)
+    {
+        if (m_Downloading)
+        {
+            yield break;
+        }
+
+        m_Downloading = true;
+        DownloadData = post
+            ? WebRequest.Post(baseURL, ConstructPostData())
+            : WebRequest.Get(baseURL + (baseURL.Contains('?') ? '&' : '?') + ConstructGetData());
+
+        // Even an answer that is there at once waits a frame, so that no caller hears of it inside its own call.
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (!DownloadData.IsDone);
+
+        Finish();
+    }
+
+    /// <summary>Reads the outcome, blocking until there is one.</summary>
+    public void Finish()
+    {
+        if (!m_Downloading || DownloadData is not { } transfer)
+        {
+            return;
+        }
+
+        transfer.Finish();
+        (m_Downloading, Error) = (false, transfer.Error);
+        if (DidErrorOccur)
+        {
+            QZDebug.LogNetworkAction("QZPHPRequest.PerformRequest Error: " + Error, true);
+            return;
+        }
+
+        JSONData = JsonItem.ParseOrAbsent(transfer.Text);
+        int result = Array.IndexOf(Enum.GetNames<PHPResponseType>(), JSONData["fR"]["m"].Text);
+        ResponseType = result < 0 ? PHPResponseType.BadParse : (PHPResponseType)result;
+        if (result < 0)
+        {
+            // A server's error page may well repeat the address, so the answer is not quoted.
+            Log.Error("The web service's answer names no known result");
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Trackwright;
+using static Tumbleway.Game.GameConstants;
+
+namespace Tumbleway.Game;
+
+// The frame's GUI pass, and the front end that an ordinary game shows.
+public sealed partial class TWMain
+{
+    private const float SpeedThumb = 0.1f;
+    private const float SpeedBarEnd = 0.6f;
+
+    private static readonly Vector2 ToolSetSize = new(1440, 900);
+
+    private Vector2 m_ScreenSize;
+
+    /// <summary>Without a skin the controller only keeps the level data, and draws nothing.</summary>
+    public GuiSkin? EditorSkin { get; init; }
+
+    /// <summary>Whether the controls had the mouse, so that the scene must not react to it.</summary>
+    public bool HasInteractedWithGUILastFrame { get; set; }
+
+    private static bool ShowsToolSet => App.Host.OpensEditor;
+
+    private static GuiStyle Headline => Gui.Skin.MainButton with { Align = Anchor.Top };
+
+    public static void DeferButton(string text, Action<TWMain> action)
+    {
+        if (Gui.Button(text))
+        {
+            Defer(action);
+        }
+    }
+
+    public void OnScreenSizeChanged()
+    {
+        m_ScreenSize = Gui.Size;
+        BaseWindow.ReportResolutionChange();
+        m_SelectedHierarchyObjects.ForEach(obj => obj._OnScreenSizeChanged());
+    }
+
+    public bool OnGUI_LiveDevice()
+    {
+        (float width, float height) = (Gui.Size.X, Gui.Size.Y);
+        if (TWDataStore.IsDownloadingNewData)
+        {
+            Gui.Label(new Rect(0, 0.45f * height, width, height), "Downloading", Headline);
+        }
+        else if (!m_HasEverDownloaded)
+        {
+            GuiStyle style = Gui.Skin.MainButton with { Margin = new Edges(0.2f * width, 0.42f * height) };
+            if (Gui.Button(new Rect(0, 0, width, height), "Download", style))
+            {
+                PendingGUIOperations.Add(TWDataStore.Instance.Load);
+            }
+        }
+        else
+        {
+            DrawSpeedBar(new Rect(0.2f * width, 0.2f * height, 0.6f * width, 0.3f * height));
+            string play = $"Play! {StoredDate.Write(m_LastUpdateTime)}";
+            if (Gui.Button(new Rect(0, (int)height / 2, width, (int)height / 2), play, Gui.Skin.MainButton))
+            {
+                PendingGUIOperations.Add(StartTest);
+            }
+        }
+
+        return true;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsInTestingMode || EditorSkin is null)
+        {
+            return;
+        }
+
+        Gui.Pass(ShowsToolSet ? ToolSetSize : Canvas.Bounds.Size, EditorSkin, OnGUI);
+        HasInteractedWithGUILastFrame |= Gui.HasPointer;
+        PickWithTheMouse();
+        m_SelectedHierarchyObjects.ForEach(obj => obj._OnPostRender());
+    }
+
+    private static void DrawSpeedBar(Rect bar)
+    {
+        TestingSpeed = Gui.SlideBar(bar, TestingSpeed, SpeedThumb, MinSpeed, SpeedBarEnd);
+        Gui.Label(bar with { Y = 0.3f * Gui.Size.Y }, SpeedText(), Headline);
+    }
+
+    /// <summary>The slowest setting stands for the speed of a normal run.</summary>
+    private static string SpeedText()
+    {
+        IsIncrementingSpeed = TestingSpeed <= MinSpeed;
+        return $"Speed: {(IsIncrementingSpeed ? "Incrementing" : TestingSpeed.ToString("N3", CultureInfo.InvariantCulture))}";
+    }
+
+    private void OnGUI()
+    {
+        // Editing without the store's records would overwrite them.
+        if (ShowsToolSet && TWDataStore.HasDownloaded)
+        {
+            DrawToolSet();
+        }
+        else
+        {
+            OnGUI_LiveDevice();
+        }
+
+        if (ShowsToolSet)
+        {
+            BaseWindow.DrawAllWindows();
+        }
+    }
+}

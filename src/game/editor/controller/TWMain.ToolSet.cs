@@ -1,0 +1,121 @@
+using Trackwright;
+using static Trackwright.BaseWindow;
+using static Tumbleway.Game.TWSettings;
+
+namespace Tumbleway.Game;
+
+// The desktop tools round the 3D view.
+public sealed partial class TWMain
+{
+    private const float ToolHeight = 32;
+    private const float SpaceBetweenTools = 24;
+    private const float ViewMargin = 10;
+
+    private static readonly string[] KeyHelp =
+    [
+        "W A S D R F  move      [ ]  lane      Q E  turn      Shift  end node      Ctrl+D  duplicate",
+        "Arrows, wheel  camera      O P  projection      - =  grid      , .  test speed      Esc  quit",
+    ];
+
+    private static readonly (string Text, Action<TWMain> Use)[][] Tools =
+    [
+        [
+            ("New Seg.", _ => GetWindow<CreateSegmentDialog>().Open()),
+            ("New Tile", _ => GetWindow<CreateTileDialog>().OpenFor(null)),
+        ],
+        [("Save", editor => editor.Save(TempFileName)), ("Load", editor => editor.Load(TempFileName))],
+        [("Coin Sett.", _ => GetWindow<GlobalCoinSettingsWindow>().Open())],
+        [
+            ("Segments", _ => GetWindow<SegmentExplorerWindow>().Open()),
+            ("Tiles", _ => GetWindow<TileExplorerWindow>().Open()),
+        ],
+        [("Test", editor => editor.PendingGUIOperations.Add(editor.StartTest))],
+        [("Logs", _ => GetWindow<DebugLogWindow>().Open())],
+    ];
+
+    private Vector2 m_WorkspaceHierarchyScrollVector;
+
+    /// <summary>Returns whether the pointer is on it.</summary>
+    public bool DrawToolbox()
+    {
+        var column = new Rect(0, 0, ToolboxWidth, Gui.Size.Y);
+        using Gui.Scope panel = Gui.Panel(column);
+        foreach (var group in Tools)
+        {
+            foreach (var tool in group.Where(tool => Gui.Button(tool.Text, height: ToolHeight)))
+            {
+                tool.Use(this);
+            }
+
+            Gui.Space(SpaceBetweenTools);
+        }
+
+        return column.Contains(Gui.Pointer);
+    }
+
+    /// <summary>Returns whether the pointer is on it.</summary>
+    public bool DrawHierarchy()
+    {
+        var column = new Rect(Gui.Size.X - HierarchyWidth, 0, HierarchyWidth, Gui.Size.Y);
+        using (Gui.Panel(column with { Height = WindowHeaderHeight }))
+        {
+            TWUtility.Label("Workspace", LabelSelectedStyle);
+        }
+
+        using (Gui.Panel(column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight }))
+        using (Gui.Scroll(ref m_WorkspaceHierarchyScrollVector))
+        {
+            foreach (TWBaseInstance obj in Workspace)
+            {
+                obj._DrawGUIInHierarchy(0);
+            }
+
+            if (!Workspace.Any())
+            {
+                TWUtility.Label(
+                    "Add a new Segment / Tile to the workspace to get started. Use the toolbar to do so.", wrap: true);
+            }
+        }
+
+        return column.Contains(Gui.Pointer);
+    }
+
+    public void DrawInspectorWindow(TWBaseInstance? obj) =>
+        HasInteractedWithGUILastFrame |= obj?._DrawInspectorWindow() == true;
+
+    public void DrawPolyCountWarning()
+    {
+        List<TWSegmentInstance> heavy = m_MasterSegments.FindAll(segment => segment.MaxPolyCount > PolyCountWarning);
+        if (heavy.Count > 0)
+        {
+            TWUtility.Label("####### Poly counts high on following segments ####### ");
+        }
+
+        foreach (TWSegmentInstance segment in heavy)
+        {
+            Gui.Tint = segment.MaxPolyCount > PolyCountError ? Gui.Skin.Red : Gui.Skin.Yellow;
+            TWUtility.Label($"'{segment.Name}' Sequential Poly Count: {segment.MaxPolyCount}");
+        }
+
+        Gui.Tint = Colour.White;
+    }
+
+    private void DrawToolSet()
+    {
+        var view = new Rect(ToolboxWidth, 0, Gui.Size.X - ToolboxWidth - HierarchyWidth, Gui.Size.Y).Inset(ViewMargin);
+        using (Gui.Area(view))
+        {
+            TWUtility.Label(SpeedText());
+            DrawPolyCountWarning();
+        }
+
+        using (Gui.Area(view with { Y = view.Y + view.Height - KeyHelp.Length * (Gui.LineHeight + Gui.Gap) }))
+        {
+            Array.ForEach(KeyHelp, line => TWUtility.Label(line));
+        }
+
+        DrawToolbox();
+        DrawHierarchy();
+        DrawInspectorWindow(m_SelectedHierarchyObjects.LastOrDefault());
+    }
+}

@@ -1,0 +1,55 @@
+using Tumbleway.Game;
+
+namespace Trackwright;
+
+/// <summary>Asks for the name of a tile or a segment, and says why if it will not do.</summary>
+public abstract class NameDialog(string title, string verb)
+    : BaseWindow(title, Centred(TWSettings.DialogWidth, TWSettings.DialogHeight))
+{
+    private string name = "";
+    private string refusal = "";
+
+    protected abstract bool NamesTile { get; }
+
+    protected abstract string Proposal { get; }
+
+    public override void Open()
+    {
+        name = Proposal;
+        base.Open();
+    }
+
+    public override void _DrawWindow(int index)
+    {
+        base._DrawWindow(index);
+        if (Gui.TextField(name) is var typed && typed != name)
+        {
+            RunDuplicateCheck(name = typed);
+        }
+
+        Gui.Space(8);
+        Gui.Label(refusal, Gui.Skin.Label with { Ink = Gui.Skin.Yellow });
+        Gui.Space(8);
+        if (Gui.Button(verb) && RunDuplicateCheck(name))
+        {
+            TWMain.Defer(editor => Accept(editor, name));
+            _Close();
+        }
+    }
+
+    /// <summary>Whether the name may be used.</summary>
+    public bool RunDuplicateCheck(string candidate)
+    {
+        bool inUse = NamesTile
+            ? MainInstance.GetTileByName(candidate) is not null
+            : MainInstance.GetSegmentByName(candidate) is not null;
+        refusal = string.IsNullOrWhiteSpace(candidate) ? "The name cannot be empty."
+            : candidate.Any(letter => letter is '"' or '\\' || char.IsControl(letter))
+                ? "No quotes, backslashes or control characters."
+            : inUse ? "Name already in use."
+            : "";
+        return refusal.Length == 0;
+    }
+
+    protected abstract void Accept(TWMain editor, string name);
+}
