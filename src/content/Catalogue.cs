@@ -14,6 +14,7 @@ public static class Catalogue
         TrackPieces.Register();
         WorldScene.Register();
         Resources.Register("Keys", () => Assets.Text("Keys.json"));
+        EditorScene.Register();
         Scenes.Register("boot", BootScene.Build);
         Scenes.Register("main", MainScene.Build);
     }
