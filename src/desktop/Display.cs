@@ -106,6 +106,12 @@ public sealed class Display : IDisposable
         }
 
         Overlay.Draw();
+        if (Gui.Drawing is { } tools)
+        {
+            Overlay.Prepare(tools, surface.Width, surface.Height);
+            Overlay.Draw();
+        }
+
         return surface;
     }
 }

@@ -23,6 +23,8 @@ public sealed class LocalServices : IDisposable
             EeaStatusSite = Site(settings.EeaStatusAddress) ?? web.Serve("eea", _ => LocalWeb.Text(eeaStatus)),
             HouseAdFeed = settings.HouseAdFeedAddress?.AbsoluteUri
                 ?? web.Serve("adverts", new HouseAdSite(paint).Answer) + HouseAdSite.FeedPath,
+            LevelStoreAddress = LevelStoreIn(settings)
+                ?? web.Serve("levels", new LevelStore(folder).Answer) + LevelStore.ApiPath,
             StoreSite = Site(settings.StoreAddress) ?? usual.StoreSite,
             StoreDeveloperId = settings.StoreDeveloperId ?? usual.StoreDeveloperId,
             SupportMail = settings.SupportMail ?? usual.SupportMail,
@@ -49,6 +51,19 @@ public sealed class LocalServices : IDisposable
     private static string? Site(Uri? address) => address?.GetLeftPart(UriPartial.Authority);
 
     private static string? Page(Uri? site, string name) => site is null ? null : $"{site.AbsoluteUri.TrimEnd('/')}/{name}";
+
+    private static string? LevelStoreIn(Settings settings)
+    {
+        if (settings.LevelStoreAddress is not { } store)
+        {
+            return null;
+        }
+
+        string address = Site(store) + (store.AbsolutePath == "/" ? LevelStore.ApiPath : store.AbsolutePath) + store.Query;
+        return settings.LevelStoreToken is { } token
+            ? $"{address}{(store.Query.Length > 0 ? '&' : '?')}token={Uri.EscapeDataString(token)}"
+            : address;
+    }
 
     private static AdvertAccount AccountIn(Settings settings)
     {

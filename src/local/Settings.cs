@@ -15,7 +15,10 @@ public sealed record Settings
 
     public Uri? HouseAdFeedAddress { get; init => field = Web(value); }
 
+    /// <summary>A level store for the track editor. Without a path, the usual one is taken.</summary>
     public Uri? LevelStoreAddress { get; init => field = Web(value); }
+
+    public string? LevelStoreToken { get; init; }
 
     /// <summary>The page that store and rating links open.</summary>
     public Uri? StoreAddress { get; init => field = Web(value); }

@@ -30,6 +30,7 @@ public partial class Player : IDisposable
             Seed = Setup.Seed,
             IsOnline = Setup.Online,
             OpenLink = Links.Add,
+            OpensEditor = Setup.EditorTools,
         });
         Catalogue.Register();
         if (Setup is { Scene: not null, PastAgeGate: true } && !SaveData.VerifyAge)

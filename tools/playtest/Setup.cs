@@ -21,5 +21,8 @@ public sealed record Setup
     /// <summary>Whether a new save starts as <see cref="Profiles.Newcomer"/>. False for a true first launch.</summary>
     public bool PastAgeGate { get; init; } = true;
 
+    /// <summary>Whether the track editor shows its desktop tools.</summary>
+    public bool EditorTools { get; init; }
+
     public Settings Settings { get; init; } = new();
 }

@@ -30,8 +30,8 @@ public static class EditorScene
         Panel = new(Ink, Ink, 0, 1, Ink.Lighter(0.14f)),
         Window = new(Ink.Lighter(0.1f), Ink.Lighter(0.06f), 8, 1.5f, Royal),
         Well = new(Ink.Darker(0.25f), Ink.Darker(0.25f), 5),
-        Accent = Coin,
-        Yellow = Coin,
+        Accent = Palette.Coin,
+        Yellow = Palette.Coin,
         Red = Alert,
         Tick = Assets.Picture("editor/tick"),
         Chevron = Assets.Picture("editor/chevron"),
@@ -83,7 +83,7 @@ public static class EditorScene
         Children =
         [
             new Wallpaper(Royal),
-            new Heading("Track Editor", 36) { Size = new(360, 56), At = new(0, 226), Colour = Coin },
+            new Heading("Track Editor", 36) { Size = new(360, 56), At = new(0, 226), Colour = Palette.Coin },
             new Heading("Shift+P brings you back here", 15) { Size = new(360, 24), At = new(0, -180) },
         ],
     };

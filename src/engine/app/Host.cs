@@ -34,6 +34,9 @@ public sealed record Host
 
     public string HouseAdFeed { get; init; } = "";
 
+    /// <summary>Where the track editor keeps its records. Its query may hold an access token.</summary>
+    public string LevelStoreAddress { get; init; } = "";
+
     /// <summary>The store's web site, without a path. By default it is reached like any other store link.</summary>
     public string StoreSite { get; init; } = "market://web";
 
