@@ -131,6 +131,7 @@ public class TrackTests
         player.StartRun();
         (TempData.IsPaused, csBrummaRun.tokensSpawned) = (true, 1);
         TempData.TileSpawnList.Add(new QZTile { Name = "Stale" });
+        (TempData.BoughtResurrectionsThisRun, TempData.CurrentSubTheme) = (3, enCellSubTheme.Park2);
 
         Scenes.Load("main");
         player.Step(3);
@@ -138,7 +139,8 @@ public class TrackTests
         Assert.Equal(
             (GameState.MainMenu, false, 0), (TempData.GameState, TempData.IsPaused, csBrummaRun.tokensSpawned));
         Assert.Null(TempData.PlayerCurrentCell);
-        Assert.DoesNotContain(Cells, cell => cell.TileName == "Stale");
+        Assert.DoesNotContain(Cells, cell => cell.TileName == "Stale" || cell.CellSubTheme == enCellSubTheme.Park2);
+        Assert.Equal(0, TempData.BoughtResurrectionsThisRun);
         player.StartRun();
     });
 
@@ -191,6 +193,27 @@ public class TrackTests
 
         Assert.Equal(expected, Cells.Sum(cell => cell.PowerUps.Count));
         Assert.Equal(expected == 0, TempData.CurrentTimeWithoutSpawningPinata < 2);
+    });
+
+    [Fact]
+    public void APinataOnItsWayIsNeitherLostNorDoubledByARebuild() => Fresh.Run(() =>
+    {
+        using Player player = Open();
+        player.StartRun();
+        TempData.CurrentTimeWithoutSpawningPinata = TempData.PinataSpawnTime;
+
+        AssertOnePinataAfter(() => player.Step(2));
+        AssertOnePinataAfter(Controller.ClearUninitilized);
+        AssertOnePinataAfter(Controller.CreateResurrectionCells);
+        player.WaitUntil(() => TempData.PlayerCurrentCell!.GetNextCell()!.PowerUps.Count > 0, patience: 60);
+        AssertOnePinataAfter(() => Controller.DestroyAndCreate(endTutorial: false, fromCoinSprint: true));
+
+        void AssertOnePinataAfter(Action rebuild)
+        {
+            rebuild();
+            player.Step(2);
+            Assert.Equal(1, Cells.Sum(cell => cell.PowerUps.Count));
+        }
     });
 
     [Fact]

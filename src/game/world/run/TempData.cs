@@ -6,9 +6,7 @@ public static partial class TempData
     /// <summary>Seconds of play between pinatas.</summary>
     public const float PinataSpawnTime = 270;
 
-    private const float StartSpeed = 0.3f;
     private const int FirstCoinSprintValue = 200;
-    private const float ResurrectionCooldown = 4;
     private const float LongExpired = -10000;
 
     // Both lie behind the start, so that no coin counts as a sprint's before the first one.
@@ -22,7 +20,7 @@ public static partial class TempData
     public static stCell? PlayerCurrentCell;
     public static float PlayerTimer; // Progress through the current cell, 0 to 1.
     public static Vector3 PlayerPosition;
-    public static float PlayerRunSpeed = StartSpeed; // Cells per second.
+    public static float PlayerRunSpeed = GameConstants.MinSpeed; // Cells per second.
     public static enCellTheme CurrentTheme;
     public static enCellSubTheme CurrentSubTheme; // The area that new cells are built in, ahead of the runner's.
     public static int DistanceThisRun;
@@ -99,10 +97,24 @@ public static partial class TempData
 
     public static void LoadSavedData() => BestScore = (int)SaveData.BestScore;
 
+    /// <summary>Clears what the end of a run would have, for one that was cut short by a change of scene.</summary>
+    public static void ForgetRun()
+    {
+        GameState = GameState.MainMenu;
+        IsPaused = false;
+        PlayerCurrentCell = null;
+        TileSpawnList.Clear();
+        IsSuperBoosting = false;
+        ShouldDeathRocket = false;
+        IsResurrectionActive = false;
+        BoughtResurrectionsThisRun = 0;
+        TutorialSpeed = 1;
+    }
+
     /// <summary>Sets back everything that belongs to a single run.</summary>
     public static void ResetData()
     {
-        PlayerRunSpeed = StartSpeed;
+        PlayerRunSpeed = GameConstants.MinSpeed;
         DistanceThisRun = 0;
         ScoreThisRun = 0;
         CoinsCollectedOnRun = 0;
@@ -136,7 +148,7 @@ public static partial class TempData
         PinataCollectedLastRun = false;
 
         ResurrectionsThisRun = 0;
-        ResurrectionCooldownLeft = ResurrectionCooldown;
+        ResurrectionCooldownLeft = GameConstants.ResurrectionTimeout;
         HasSeenDeathScreenThisRun = false;
         InCutscene = false;
     }

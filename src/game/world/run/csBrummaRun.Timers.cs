@@ -48,9 +48,14 @@ public sealed partial class csBrummaRun
     public IEnumerator<Wait> CountToSpawnPinata() => CountPlay(seconds =>
     {
         TempData.CurrentTimeWithoutSpawningPinata += seconds;
-        if (TempData.CurrentTimeWithoutSpawningPinata >= TempData.PinataSpawnTime && !waitingToReachPinata)
+        if (!waitingToReachPinata && TempData.CurrentTimeWithoutSpawningPinata >= TempData.PinataSpawnTime)
         {
             SendPinata();
+        }
+        else if (IsPinataLost && !TempData.CoinSprintEnabled)
+        {
+            // A change of area or a revival took its cell away. A sprint makes up for its own when it ends.
+            CreatePinataCell();
         }
     });
 

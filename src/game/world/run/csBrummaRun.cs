@@ -113,11 +113,9 @@ public sealed partial class csBrummaRun : Component
         Instance = this;
 
         // Statics outlive the scene, and the editor can be opened in the middle of a run.
-        TempData.GameState = GameState.MainMenu;
-        TempData.IsPaused = false;
-        TempData.PlayerCurrentCell = null;
-        TileQueue.Clear();
+        TempData.ForgetRun();
         tokensSpawned = 0;
+        ResetData();
         EndRunBonuses();
     }
 

@@ -6,6 +6,10 @@ public sealed partial class csBrummaRun
     /// <summary>Empty straights that give the player a breath after a revival or as a rocket ride starts.</summary>
     private const int BreatherCells = 2;
 
+    /// <summary>A pinata was sent, and has left the track without being collected.</summary>
+    private bool IsPinataLost => waitingToReachPinata
+        && !m_cells.Exists(static cell => cell.PowerUps.Exists(static pickUp => pickUp.type == PowerUpType.Pinata));
+
     public void RecycleCell(stCell cell) => cell.Release();
 
     public void DestroyAllCells() => DropCellsExcept(static _ => false);
@@ -33,7 +37,7 @@ public sealed partial class csBrummaRun
             ContinueAreaOf(m_cells[^1], endTutorial);
         }
 
-        if (waitingToReachPinata)
+        if (IsPinataLost)
         {
             CreatePinataCell();
             return;
