@@ -34,6 +34,42 @@ public class PowerUpTests
     });
 
     [Fact]
+    public void AMagnetLiftsCoinsOffAnObstacle() => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        var laden = new HBObstacleDefinition
+        {
+            Type = BENCH,
+            PositionNodes = [new(1.5f, 0, 10)],
+            CoinLocations = [new(0, 1.2f, 0)],
+        };
+        _ = new Trial(player, [Tile(laden)]);
+        Place(PowerUpType.Magnet);
+        player.RunTo(FirstTileZ + 3);
+        int coins = TempData.CoinsCollectedOnRun;
+
+        player.RunTo(FirstTileZ + 15);
+        Assert.Equal(coins + 1, TempData.CoinsCollectedOnRun);
+    });
+
+    [Fact]
+    public void NoShieldIsSpentUnderThePauseMenuOrItsCountdown() => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        _ = new Trial(player, Empty(4));
+        player.RunTo(FirstTileZ + 22);
+
+        player.LeaveFor(TimeSpan.FromSeconds(1));
+        player.Wait(1);
+        player.Press(Key.Space);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => NMenuManager.manager.menuPlay.IsHoldingRun);
+        player.Press(Key.Space);
+
+        Assert.Equal(5, SaveData.Helmet);
+    });
+
+    [Fact]
     public void OnlyAPinataIsTakenFromAnotherLaneAndTheMusicComesBackAfterIt() => Fresh.Run(() =>
     {
         using Player player = Launch();

@@ -17,7 +17,7 @@ public partial class GamePlayer
 
     public void OnDoubleTap(object sender, Touch touch)
     {
-        if (!TempData.IsPaused && TempData.InvincibilityCooldown <= 0)
+        if (IsInPlay && TempData.InvincibilityCooldown <= 0)
         {
             StartRainbow();
         }
@@ -77,8 +77,7 @@ public partial class GamePlayer
 
     private static Wait CountHeadStartDown()
     {
-        // Regaining focus clears the paused flag while the pause menu is still up.
-        if (!TempData.IsPaused && TempData.GameState != GameState.Pause)
+        if (IsInPlay)
         {
             TempData.SuperBoostTime -= Clock.Delta;
         }

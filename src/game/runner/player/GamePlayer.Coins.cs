@@ -3,8 +3,6 @@ namespace Tumbleway.Game;
 // Collecting coins, pulling them in with the magnet, and laying the rings of a coin sprint.
 public partial class GamePlayer
 {
-    private const int PointsPerCoin = 10;
-    private const float MagnetPull = 10;
     private const float SprintChimeRest = 0.5f;
 
     private const float RingInterval = 0.9f;
@@ -58,8 +56,7 @@ public partial class GamePlayer
             }
             else if (IsUnderMagnet(playerPosition, coin.Position))
             {
-                coin.Owner.Position += (playerPosition - coin.Position).Normalised() * MagnetPull * Clock.Delta;
-                coin.Position = coin.Owner.Position;
+                coin.PullTowards(playerPosition);
             }
         }
     }
@@ -138,9 +135,8 @@ public partial class GamePlayer
 
     private void Collect(Coin coin, float z)
     {
-        TempData.AddCoinsToRun(coin.MonetaryValue, coin.isShiny);
+        coin.Credit();
         NMenuManager.manager.UpdateCoinDisplay();
-        TempData.AddScoreToRun(TempData.ScoreMultiplier * PointsPerCoin);
 
         bool onSprintStretch =
             TempData.CoinSprintEnabled ? z > TempData.FirstCoinBoostCellPos.Z : z < TempData.LastCoinBoostCellPos.Z;

@@ -30,13 +30,7 @@ public partial class GamePlayer
     private float yRotation;
     private float lerpCameraX;
 
-    public Vector3 Vec3Forward => m_PlayerDirection switch
-    {
-        enCellDir.East => Vector3.UnitX,
-        enCellDir.West => -Vector3.UnitX,
-        enCellDir.South => -Vector3.UnitZ,
-        _ => Vector3.UnitZ,
-    };
+    public Vector3 Vec3Forward => m_PlayerDirection.Turn(Vector3.UnitZ);
 
     public Vector3 Vec3Right => Vector3.Cross(Vector3.UnitY, Vec3Forward);
 
@@ -47,13 +41,7 @@ public partial class GamePlayer
     private static string TileName => TempData.PlayerCurrentCell?.TileName ?? "";
 
     /// <summary>Turns a vector to the heading of the current cell.</summary>
-    public Vector3 ReOrient(Vector3 vec) => Cell.CellDirection switch
-    {
-        enCellDir.East => new Vector3(vec.Z, 0, -vec.X),
-        enCellDir.West => new Vector3(-vec.Z, 0, vec.X),
-        enCellDir.South => new Vector3(-vec.X, vec.Y, -vec.Z),
-        _ => vec,
-    };
+    public Vector3 ReOrient(Vector3 vec) => Cell.CellDirection.TurnOnGround(vec);
 
     /// <summary>Speed is in cells per second.</summary>
     public void UpdateRunSpeed(float dTime)
@@ -78,14 +66,7 @@ public partial class GamePlayer
 
     public void UpdatePosition(float dTime)
     {
-        yRotation = m_PlayerDirection switch
-        {
-            enCellDir.North => 0,
-            enCellDir.East => 90,
-            enCellDir.South => 180,
-            enCellDir.West => 270,
-            _ => yRotation,
-        };
+        yRotation = m_PlayerDirection.IsCompassPoint() ? m_PlayerDirection.Yaw() : yRotation;
         Quaternion rotation = Rotations.Euler(playerMovement.GetXRot(), yRotation, 0);
 
         Position = Cell.CellPosition + Vec3Forward * ((TempData.PlayerTimer - 0.5f) * GameConstants.CellSpacing);
@@ -142,8 +123,7 @@ public partial class GamePlayer
             OnUsedResurrection();
         }
 
-        bool hasHeading = Cell.CellDirection is enCellDir.North or enCellDir.East or enCellDir.West or enCellDir.South;
-        stCell? next = hasHeading ? Cell.GetNextCell() : Cell;
+        stCell? next = Cell.CellDirection.IsCompassPoint() ? Cell.GetNextCell() : Cell;
         TempData.PlayerCurrentCell = next ?? brummaRunClass.m_cells[0];
         if (next == null)
         {

@@ -22,9 +22,8 @@ public partial class GamePlayer
 
     public void OnSwipeReceived(object sender, SwipeDirection s)
     {
-        bool inPlay = TempData.GameState == GameState.Playing && !TempData.IsPaused;
         bool onFoot = currentPlayerState is PlayerState.Running or PlayerState.SuperBoost;
-        if (!inPlay || !onFoot || inPipe || onSlide || !IsAllowed(s))
+        if (!IsInPlay || !onFoot || inPipe || onSlide || !IsAllowed(s))
         {
             return;
         }

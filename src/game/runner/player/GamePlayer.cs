@@ -66,6 +66,9 @@ public partial class GamePlayer : Component
 
     public bool IsDead => currentPlayerState == PlayerState.Dead;
 
+    // Both count: regaining focus clears the paused flag while the pause menu and its countdown still hold the run.
+    private static bool IsInPlay => TempData.GameState == GameState.Playing && !TempData.IsPaused;
+
     /// <summary>Builds the runner on the first cell and starts the camera's swing to its back.</summary>
     public void CreatePlayer()
     {

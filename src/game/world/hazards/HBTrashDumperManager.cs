@@ -54,8 +54,7 @@ public sealed partial class HBTrashDumperManager : Component
 
     public static void Release() => m_Instance?._Release();
 
-    public Vector3 ReOrient(Vector3 v) =>
-        Heading.Turn(Heading is enCellDir.East or enCellDir.West ? v with { Y = 0 } : v);
+    public Vector3 ReOrient(Vector3 v) => Heading.TurnOnGround(v);
 
     public Vector3 RotReOrient(Vector3 euler) => Heading.TurnAngles(euler);
 

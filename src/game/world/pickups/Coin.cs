@@ -3,6 +3,9 @@ namespace Tumbleway.Game;
 /// <summary>One pooled coin. <see cref="Position"/> is the truth: the spin keeps writing it to the object.</summary>
 public sealed class Coin : Component
 {
+    private const int Points = 10;
+    private const float MagnetSpeed = 10;
+
     /// <summary>Degrees between the spins of neighbouring coins, which sends a ripple along a row.</summary>
     private const float rotationOffsetMult = 20;
 
@@ -53,9 +56,19 @@ public sealed class Coin : Component
 
     public void UpdatePosition(Vector3 position) => Position = position;
 
-    /// <summary>Moves the coin towards a point, as a magnet does.</summary>
-    public void PullTowards(Vector3 target, float distance) =>
-        Position = Owner.Position += (target - Position).Normalised() * distance;
+    /// <summary>One frame of a magnet's pull. It lifts the coin off any obstacle, which would take it back.</summary>
+    public void PullTowards(Vector3 target)
+    {
+        parentObject = null;
+        Position = Owner.Position += (target - Position).Normalised() * MagnetSpeed * Clock.Delta;
+    }
+
+    /// <summary>Adds the coin and its points to the run.</summary>
+    public void Credit()
+    {
+        TempData.AddCoinsToRun(MonetaryValue, isShiny);
+        TempData.AddScoreToRun(TempData.ScoreMultiplier * Points);
+    }
 
     public void UpdateCoin(Quaternion rot)
     {

@@ -7,8 +7,6 @@ public sealed class CoinCircleGenerator
     private const float OpeningSpeed = 3;
     private const float ClosingSpeed = 5;
     private const float DegreesPerFrame = 1;
-    private const float MagnetSpeed = 10;
-    private const int PointsPerCoin = 10;
 
     private static readonly Vector3 OutOfReach = new(0, 1000, 0);
 
@@ -97,8 +95,7 @@ public sealed class CoinCircleGenerator
         GameCoinManager manager = m_CoinManager ?? throw new InvalidOperationException("The ring is not closing.");
         foreach (Coin coin in coins.Where(Holds))
         {
-            TempData.AddCoinsToRun(coin.MonetaryValue, coin.isShiny);
-            TempData.AddScoreToRun(TempData.ScoreMultiplier * PointsPerCoin);
+            coin.Credit();
             TempData.PlayerCurrentCell?.m_Coins.Remove(coin);
             manager.DestroyCoin(coin, CoinDestroyReason.PLAYER_PICKUP);
         }
@@ -115,7 +112,7 @@ public sealed class CoinCircleGenerator
         {
             if (Holds(coin))
             {
-                coin.PullTowards(playerPosition, MagnetSpeed * Clock.Delta);
+                coin.PullTowards(playerPosition);
             }
         }
     }

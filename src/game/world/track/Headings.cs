@@ -30,6 +30,10 @@ public static class Headings
         _ => v,
     };
 
+    /// <summary>As <see cref="Turn"/>, but a quarter turn also drops the height.</summary>
+    public static Vector3 TurnOnGround(this enCellDir heading, Vector3 v) =>
+        heading.Turn(heading is enCellDir.East or enCellDir.West ? v with { Y = 0 } : v);
+
     public static Vector3 TurnAngles(this enCellDir heading, Vector3 euler) =>
         euler with { Y = euler.Y + heading.Yaw() };
 
