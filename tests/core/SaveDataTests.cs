@@ -88,6 +88,14 @@ public sealed class SaveDataTests : IDisposable
     });
 
     [Fact]
+    public void MissionKeysStayApartThoughTheirSpaceIsClamped()
+    {
+        string[] prefixes = ["M", "TimesCompletedM", "CompletedM"];
+        string[] keys = [.. Mission.MissionList.SelectMany(_ => prefixes, (mission, prefix) => prefix + mission.Name)];
+        Assert.Distinct(keys.Concat(keys.Select(QZUtility.ScrambleStringFlip)));
+    }
+
+    [Fact]
     public void TheOlderWrapperKeepsTextsDatesAndLists() => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();

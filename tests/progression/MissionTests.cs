@@ -40,6 +40,19 @@ public class MissionTests
         Assert.Equal((21, (60, 61, 62)), (Mission.CurrentRank, Slots));
     });
 
+    [Fact]
+    public void TheThirdStarPaysTheRanksReward() => Fresh.Run(() =>
+    {
+        using Player player = Course.Launch();
+        Mission.StarsInRank = 2;
+        Mission.UpdateIndividualMission(0);
+        Assert.Equal((2, 0), (Mission.StarsInRank, SaveData.Coins));
+
+        Mission.AddProgressToMissions(MissionType.CollectCoins, 500);
+        Mission.UpdateIndividualMission(0);
+        Assert.Equal((0, 200, 1), (Mission.StarsInRank, SaveData.Coins, Mission.CurrentMultiplier));
+    });
+
     [Theory]
     [InlineData(19, 0)]
     [InlineData(20, 20)]

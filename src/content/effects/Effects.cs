@@ -97,7 +97,11 @@ public static partial class Effects
     private static SceneObject Spinning(Vector3 fullTurn, float seconds, params SceneObject[] children)
     {
         var spin = new Clip("spin", seconds, Ending.Loop, new Track("Spinner", t => new Pose(Turn: fullTurn * t)));
-        return new("Spinner") { Components = [new ClipPlayer(spin) { Opening = spin.Name }], Children = children };
+        return new("Spinner")
+        {
+            Components = [new ClipPlayer(spin) { Opening = spin.Name }, new AnimationSpeed()],
+            Children = children,
+        };
     }
 
     /// <summary>The colours of the rainbow, bent into a circle from 0 to 1.</summary>

@@ -117,7 +117,7 @@ public static class PickUps
         };
         return new()
         {
-            Components = [new ClipPlayer(Hover) { Opening = Hover.Name }],
+            Components = [new ClipPlayer(Hover) { Opening = Hover.Name }, new AnimationSpeed()],
             Children =
             [
                 new("Model")

@@ -3,7 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>A fixed, key-free jumbling of text. It hides nothing: it only makes a save awkward to edit.</summary>
 internal static class Scramble
 {
-    // These are part of the save format. Everything from '$' to '|' comes through unclamped.
+    // These are part of the save format. Everything from '$' to '|' comes through unclamped. A space, as in
+    // the missions' keys, cannot go down in any printable range; it becomes a '!', which no other key has there.
     private const int EvenOffset = 3;
     private const int OddOffset = 2;
     private const char LowerLimit = ' ';

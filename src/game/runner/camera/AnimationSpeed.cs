@@ -83,11 +83,11 @@ public class AnimationSpeed : Component
 
     protected override void OnDestroy() => AnimationSpeedController.AnimationPauseList.Remove(this);
 
-    /// <summary>One clip, and the speed that it returns to: 0 until that has been seen.</summary>
+    /// <summary>One clip, and the speed that it returns to.</summary>
     private sealed class InternalAnimationStates(ClipState clipState)
     {
         public readonly ClipState state = clipState;
         public bool animationPaused;
-        public float prevSpeed;
+        public float prevSpeed = clipState.Speed;
     }
 }
