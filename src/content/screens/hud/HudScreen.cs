@@ -13,6 +13,7 @@ public static class HudScreen
         Label multiplier, sprinting;
         Image digit;
         Particles glitter = Sparks.Glitter(110, 14);
+        SceneObject doublerGlitter = Sparks.Glitter(36, 20).Owner;
         PowerBar[] bars = [PowerUpBar(0), PowerUpBar(1), PowerUpBar(2), PowerUpBar(3)];
         var prompt = new TutorialPrompt();
         var headStart = new HeadStartControls();
@@ -41,7 +42,8 @@ public static class HudScreen
                     ],
                 },
                 score = new Counter(Icons.Star, height: 32) { Anchor = Anchor.TopRight, At = new(-8, -8), Width = 134 },
-                multiplier = Multiplier(),
+                doublerGlitter,
+                multiplier = Multiplier(doublerGlitter),
                 coins = new Counter(Icons.Coin, height: 26) { Anchor = Anchor.TopRight, At = new(-8, -46), Width = 80 },
                 shields = new Counter(Icons.Shield, height: 32)
                 {
@@ -129,11 +131,9 @@ public static class HudScreen
     }
 
     // Laid out large, since its pulse rests at a small scale.
-    private static Heading Multiplier()
+    private static Heading Multiplier(SceneObject glitter)
     {
         const float Large = 1 / TextPulse.RestingScale;
-        SceneObject glitter = Sparks.Glitter(30, 16).Owner;
-        glitter.LocalScale = new(Large);
         var label = new Heading("", 22 * Large)
         {
             Anchor = Anchor.TopRight,
@@ -144,9 +144,9 @@ public static class HudScreen
             Colour = Palette.Coin,
             Outline = 2.4f * Large,
             Shadow = 1.5f * Large,
-            Children = [glitter],
         };
-        label.Attach(new TextPulse { textObj = label, pulseColor = Palette.Gem, particles = glitter });
+        glitter.LocalPosition = label.Position;
+        label.Attach(new TextPulse { textObj = label, pulseColor = Palette.Gem.Lighter(0.35f), particles = glitter });
         return label;
     }
 
