@@ -43,6 +43,8 @@ public partial class Player
     private static Button[] WaysOn() => NMenuManager.manager?.TopMenu switch
     {
         MenuMain2 home => [home.playButton, home.tapToPlayButton, home.closeWhatsNewButton],
+        ConsentForm form => [form.noButton],
+        MenuFreeCoinGem free => [free.Home],
         MenuPause pause => [pause.ResumeButton],
         MenuDeath results => [results.PlayButton],
         MenuResurrection offer when SaveData.Gems >= 1 << TempData.BoughtResurrectionsThisRun =>

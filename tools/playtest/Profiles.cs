@@ -1,3 +1,5 @@
+using Tumbleway.Local;
+
 namespace Tumbleway.Playtest;
 
 /// <summary>Saves to start from; hand one to a <see cref="Player"/> as its preparation.</summary>
@@ -11,6 +13,10 @@ public static class Profiles
         (SaveData.VerifyAge, SaveData.Age, SaveData.isInEU) = (true, Age, true);
         PluginInterface.GDPRConsent.Settle();
     }
+
+    /// <summary>Leaves values for the boot scene's fetch to find.</summary>
+    public static void RemoteValues(string json) =>
+        File.WriteAllText(Path.Combine(App.Host.DataFolder, LocalAnalytics.ValuesFile), json);
 
     /// <summary>Has been through every tutorial, so the whole home screen is open.</summary>
     public static void Regular()

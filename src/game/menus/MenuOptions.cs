@@ -15,14 +15,13 @@ public sealed class MenuOptions : IMenu
     public Button? hardModeButton;
 
     private const float Beat = 0.1f;
-    private const int AgeOfConsent = 13;
 
     private readonly Dictionary<SceneObject, Vector3> fullSizes = [];
     private SceneObject[][] rows = [];
     private Vector3 origBottomPanelPos;
 
     public static bool CanReviewConsent =>
-        SaveData.isInEU && PluginInterface.AdServiceInstance.AdsCreated && SaveData.Age >= AgeOfConsent;
+        SaveData.isInEU && PluginInterface.AdServiceInstance.AdsCreated && !PluginInterface.GDPRConsent.IsChild;
 
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 

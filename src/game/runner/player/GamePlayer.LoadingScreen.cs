@@ -5,7 +5,6 @@ public partial class GamePlayer
 {
     private const float WipePhaseTime = 0.4f;
     private const float SwollenLogo = 1.2f;
-    private const int OldestChild = 12;
     private const float ConsentPollTime = 1;
 
     public static bool adsCreated;
@@ -48,7 +47,7 @@ public partial class GamePlayer
 
         if (!SaveData.isInEU)
         {
-            SettleConsentWithoutForm();
+            PluginInterface.GDPRConsent.Settle();
             yield break;
         }
 
@@ -75,14 +74,8 @@ public partial class GamePlayer
         }
         else
         {
-            SettleConsentWithoutForm();
+            PluginInterface.GDPRConsent.Settle();
         }
-    }
-
-    private static void SettleConsentWithoutForm()
-    {
-        SaveData.ShownConsetForm = true;
-        PluginInterface.GDPRConsent.ShownGDPRConsentForm = true;
     }
 
     private static void ShowRunEndMenus()
@@ -117,7 +110,7 @@ public partial class GamePlayer
             return;
         }
 
-        bool canConsent = SaveData.VerifyAge && SaveData.Age > OldestChild;
+        bool canConsent = SaveData.VerifyAge && !PluginInterface.GDPRConsent.IsChild;
         if (IsConsentOpen && ConsentForm.locationRecieved && SaveData.isInEU && canConsent)
         {
             Log.Info("OPENING CONSENT FORM");
