@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -48,14 +49,14 @@ public sealed class LoopbackServer : IDisposable
         (client, stop) => Send(client, status, $"Content-Length: {body.Length}", body, stop);
 
     /// <summary>Steps the game until a condition holds. The server takes real time, however fast the frames go.</summary>
-    public static void Await(Player player, Func<bool> condition) => player.WaitUntil(
-        () =>
+    public static void Await(Player player, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
-            Thread.Sleep(2);
-            return condition();
-        },
-        patience: 120,
-        what: "the server");
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "Waited in vain for the server");
+            player.Step();
+        }
+    }
 
     public void Dispose()
     {

@@ -14,7 +14,7 @@ public sealed class SampleAdverts : AdvertNetwork
     private Sample? banner, fullScreen;
     private float shownFor;
     private bool closePressed;
-    private int showings;
+    private int bannersShown, fullScreensShown;
 
     /// <summary>Raised for every request, with its extras.</summary>
     public event Action<AdvertKind, IReadOnlyDictionary<string, string>>? Requested;
@@ -102,7 +102,8 @@ public sealed class SampleAdverts : AdvertNetwork
 
         public override void Show()
         {
-            Title = SampleTitle.All[network.showings++ % SampleTitle.All.Length];
+            int turn = kind == AdvertKind.Banner ? network.bannersShown++ : network.fullScreensShown++;
+            Title = SampleTitle.All[turn % SampleTitle.All.Length];
             if (kind == AdvertKind.Banner)
             {
                 network.banner = this;

@@ -24,7 +24,7 @@ public static class SampleArt
         list.Transform = Matrix3x2.Identity;
         list.Box(card, new BoxStyle(Colour.Hex(title.Top), Colour.Hex(title.Bottom), 9, 1.5f, Colour.White));
         list.Text(new(card.X + 58, card.Y + 19, 190, 22), title.Name, Heavy(17, Colour.White, Anchor.Left));
-        list.Text(new(card.X + 59, card.Y + 4, 190, 15), title.Slogan, new(11, Ink, Anchor.Left, Bold: true));
+        list.Text(new(card.X + 59, card.Y + 4, 190, 15), title.Slogan, Heavy(11, Colour.White, Anchor.Left));
         Pill(list, new(card.Right - 76, card.Y + 11, 68, 22), "SAMPLE", Ink.WithAlpha(0.7f), 11);
         Sprite(list, title.Hero, new(card.X + 30, card.Centre.Y), 44, MathF.Sin(time * 2) * 0.06f);
     }

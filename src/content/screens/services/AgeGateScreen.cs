@@ -12,7 +12,7 @@ public static class AgeGateScreen
         Button terms, privacy;
         PushButton ok;
         Slider slider;
-        var level = new Dial(new(0, -42), toNeighbour: new(80, 0), toArrow: new(138, 0), arrowAngle: 0);
+        var level = new Dial(new(0, -54), toNeighbour: new(82, 0), toArrow: new(140, 0), arrowAngle: 0);
         var upright = new Dial(new(96, 35), toNeighbour: new(0, 52), toArrow: new(0, 104), arrowAngle: 90);
         var panel = new Wallpaper
         {
@@ -134,9 +134,9 @@ public static class AgeGateScreen
         public IconButton More { get; }
 
         public static Heading Value(string text, Vector2 at) =>
-            new(text, 46) { Size = new(104, 64), At = at, Colour = Palette.Coin };
+            new(text, 46) { Size = new(96, 64), At = at, Colour = Palette.Coin };
 
         private static Label Neighbour(string text, Vector2 at) =>
-            new(text) { Size = new(52, 32), At = at, FontSize = 22, Bold = true, Colour = Palette.Slate };
+            new(text) { Size = new(42, 32), At = at, FontSize = 22, Bold = true, Colour = Palette.Slate };
     }
 }

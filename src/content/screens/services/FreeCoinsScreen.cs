@@ -82,7 +82,12 @@ public static class FreeCoinsScreen
     };
 
     private static Widget[] CoinHeap() =>
-        [Prop(Prizes.Coin, new(-42, 26), 58, 1), Prop(Prizes.Coin, new(42, 30), 52, 2), Prop(Prizes.Coin, new(0, -8), 92, 0)];
+    [
+        Prop(Prizes.Coin, new(54, 46), 28, 3),
+        Prop(Prizes.Coin, new(-50, -36), 42, 1),
+        Prop(Prizes.Coin, new(-4, 6), 92, 0),
+        Prop(Prizes.Coin, new(42, -32), 54, 2),
+    ];
 
     /// <summary>A prize that floats and turns from side to side.</summary>
     private static Widget Prop(Mesh prize, Vector2 at, float size, float phase)

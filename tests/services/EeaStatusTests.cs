@@ -1,0 +1,51 @@
+using static Tumbleway.Game.PluginInterface;
+using static Tumbleway.Tests.LoopbackServer;
+
+namespace Tumbleway.Tests;
+
+public class EeaStatusTests
+{
+    [Theory]
+    [InlineData("""{"is_request_in_eea_or_unknown": true, "other": 1}""", true)]
+    [InlineData("""{"is_request_in_eea_or_unknown": false}""", false)]
+    [InlineData("{}", false)]
+    public void TheAnswerReopensTheQuestionInsideTheAreaAndSettlesItOutside(string answer, bool inside) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Text(answer));
+        using var player = new Player(Asking(server), () => SaveData.isInEU = false);
+        Await(player, () => ConsentForm.locationRecieved);
+        Assert.Equal(
+            (inside, !inside, !inside),
+            (SaveData.isInEU, GDPRConsent.ShownGDPRConsentForm, GDPRConsent.ShowPersonalisedAds));
+        Assert.Equal("/getconfig/pubvendors", server.Requests.First().Path);
+    });
+
+    [Fact]
+    public void BadAnswersSettleNothingAndDoNotKeepRebuildingTheAdverts() => Fresh.Run(() =>
+    {
+        Reply[] bad =
+        [
+            Text("<html>Log in</html>"), Text(""), Text("false"), Text("[]"), Text("{}", 503),
+            Text("""{"is_request_in_eea_or_unknown": "maybe"}"""), CutShort, Endless, Silence, Text("{"), Text("{"),
+        ];
+        int asked = -1;
+        using var server = new LoopbackServer(_ => bad[Interlocked.Increment(ref asked) % bad.Length]);
+        using var player = new Player(Asking(server), () => GDPRConsent.ShowPersonalisedAds = true);
+        Await(player, () => asked >= bad.Length && AdServiceInstance.AdsCreated);
+        Assert.Equal((false, true), (ConsentForm.locationRecieved, SaveData.isInEU));
+        Assert.False(player.HasLogged("Reloading Ads"));
+    });
+
+    [Fact]
+    public void WithNoServerSetNothingLeavesTheMachine() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Text("{}"));
+        using Player player = Player.InEmptyScene();
+        var request = WebRequest.Get(server.Address.AbsoluteUri);
+        request.Finish();
+        Assert.NotNull(request.Error);
+        Assert.Empty(server.Requests);
+    });
+
+    private static Setup Asking(LoopbackServer server) => new() { Settings = new() { EeaStatusAddress = server.Address } };
+}
