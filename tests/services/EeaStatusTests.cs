@@ -37,6 +37,18 @@ public class EeaStatusTests
     });
 
     [Fact]
+    public void TheGameGoesOnWhileASilentServerHoldsItsRequests() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Silence);
+        using var player = new Player(Asking(server), () => WebRequest.Timeout = TimeSpan.FromMinutes(2));
+        Await(player, () => server.Requests.Count >= 3);
+        player.WaitFor<MenuMain2>();
+
+        // Any request that had ended would have made the adverts.
+        Assert.False(player.HasLogged("Creating Ads"));
+    });
+
+    [Fact]
     public void WithNoServerSetNothingLeavesTheMachine() => Fresh.Run(() =>
     {
         using var server = new LoopbackServer(_ => Text("{}"));
