@@ -46,10 +46,14 @@ public partial class Player
         ConsentForm form => [form.noButton],
         MenuFreeCoinGem free => [free.Home],
         MenuPause pause => [pause.ResumeButton],
-        MenuDeath results => [results.PlayButton],
+        MenuDeath results => [results.PlayButton, results.pinataButton],
         MenuResurrection offer when SaveData.Gems >= 1 << TempData.BoughtResurrectionsThisRun =>
             [offer.ButtonSaveMeFree, offer.ButtonSaveMe, offer.SpeedUp],
         MenuResurrection offer => [offer.ButtonSaveMeFree, offer.SpeedUp],
+        BoxMenu box => [box.parts.closeButton, box.parts.tapToOpenButton],
+        MenuPinata pinatas when !SaveData.CompletedPinataTutorial => [pinatas.regOpenButton, pinatas.regPinataFreeButton],
+        MenuPinata => [Menus.topBar.closeButton],
+        MenuPinataMinigame game => [game.closeButton, game.bashButton, game.openCardsButton],
         _ => [],
     };
 

@@ -31,3 +31,13 @@ public sealed class Motion(Action<SceneObject, float> pose) : Component
 
     protected override void OnFrame() => pose(Owner, Clock.Time);
 }
+
+/// <summary>Bounces its object up to full size whenever it is switched on.</summary>
+public sealed class PopIn : Component
+{
+    protected override void OnEnable()
+    {
+        Owner.LocalScale = new(0.7f);
+        Tween.Scale(Owner, Vector3.One, 0.25f, Ease.Overshoot);
+    }
+}

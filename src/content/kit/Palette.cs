@@ -21,4 +21,7 @@ public static class Palette
     /// <summary>A colour in shadow. It leans towards the ink, which is livelier than black.</summary>
     public static Colour Shaded(this Colour colour, float amount = 0.3f) =>
         Colour.Lerp(colour, colour * colour * new Colour(0.45f, 0.4f, 0.55f), amount * 1.5f);
+
+    public static string InSvg(this Colour colour) =>
+        $"#{(int)(colour.R * 255):X2}{(int)(colour.G * 255):X2}{(int)(colour.B * 255):X2}";
 }

@@ -31,12 +31,9 @@ public class Wallpaper : Image
         }
 
         return Assets.Text("kit/wallpaper.svg")
-            .Replace("#EEEEEE", Hex(paint.Lighter(0.4f)))
-            .Replace("#999999", Hex(paint))
-            .Replace("#666666", Hex(paint.Shaded(0.2f)))
+            .Replace("#EEEEEE", paint.Lighter(0.4f).InSvg())
+            .Replace("#999999", paint.InSvg())
+            .Replace("#666666", paint.Shaded(0.2f).InSvg())
             .Replace("<!-- pattern -->", pattern.ToString());
     }
-
-    private static string Hex(Colour colour) =>
-        $"#{(int)(colour.R * 255):X2}{(int)(colour.G * 255):X2}{(int)(colour.B * 255):X2}";
 }

@@ -135,6 +135,17 @@ public readonly struct Shape
         return this;
     }
 
+    /// <summary>Takes the shape's colour from one point of its material's texture.</summary>
+    public Shape Sampling(Vector2 uv)
+    {
+        foreach (ref Vertex vertex in Vertices)
+        {
+            vertex = vertex with { Uv = uv };
+        }
+
+        return this;
+    }
+
     public Shape Painted(Colour colour) => Painted((_, _) => colour);
 
     /// <summary>Recolours every vertex from its position and its present colour.</summary>

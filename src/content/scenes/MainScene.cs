@@ -17,6 +17,7 @@ public static class MainScene
 
         GamePlayer runner = RunnerScene.Build(camera, hud.Panel, afterRun, afterRun.Emblem);
         csBrummaRun run = WorldScene.Build(camera, runner, hunt, launch, launch.Emblem, launchPet);
+        MenuPinataMinigame cardGame = CardGameScreen.Build(stage);
         var manager = new NMenuManager
         {
             gRun = run,
@@ -42,13 +43,13 @@ public static class MainScene
             advertLoadingPanel = AdvertScreens.LoadingPanel(stage),
 
             // Prizes
-            menuPinata = UnbuiltScreen.Build<MenuPinata>(stage, "Pinatas"),
-            menuPinataMiniGame = UnbuiltScreen.Build<MenuPinataMinigame>(stage, "Pinata"),
-            menuGiftBox = UnbuiltScreen.Build<MenuGiftBox>(stage, "Gift Box"),
-            menuMegaGiftBox = UnbuiltScreen.Build<MenuMegaGiftBox>(stage, "Mega Box"),
-            menuPrizes = UnbuiltScreen.Build<MenuPrizes>(stage, "Prizes"),
-            menuWheelSpin = UnbuiltScreen.Build<MenuWheelSpin>(stage, "Wheel"),
-            menuTrophies = UnbuiltScreen.Build<MenuTrophies>(stage, "Trophies"),
+            menuPinata = PinataScreen.Build(stage, cardGame),
+            menuPinataMiniGame = cardGame,
+            menuGiftBox = BoxScreen.GiftBox(stage),
+            menuMegaGiftBox = BoxScreen.MegaBox(stage),
+            menuPrizes = GiftShopScreen.Build(stage),
+            menuWheelSpin = WheelScreen.Build(stage),
+            menuTrophies = TrophyScreen.Build(stage),
 
             // Progression
             menuTreasureHunt = hunt,

@@ -38,13 +38,4 @@ public class OfferWindow : Shade
 
     /// <summary>A button with a price in coins.</summary>
     public static PushButton Price(int coins) => new($"{coins}", icon: Icons.Coin, textSize: 24) { Name = "Buy" };
-
-    private sealed class PopIn : Component
-    {
-        protected override void OnEnable()
-        {
-            Owner.LocalScale = new(0.7f);
-            Tween.Scale(Owner, Vector3.One, 0.25f, Ease.Overshoot);
-        }
-    }
 }

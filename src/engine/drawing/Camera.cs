@@ -34,6 +34,9 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float HalfHeight { get; set; } = 5;
 
+    /// <summary>Orders meshes by their depth along the line of sight, not by their distance.</summary>
+    public bool SortsByDepth { get; set; }
+
     public int LayerMask { get; set; } = Layers.All;
 
     /// <summary>Cameras with a higher depth draw later.</summary>

@@ -31,7 +31,7 @@ public sealed partial class MeshList
             bool lostInFog = view.Material.Fogged && depth > fogEnd;
             if (!lostInFog && frustum.Touches(bounds))
             {
-                Add(view, bounds);
+                Add(view, camera.SortsByDepth ? MathF.Max(0, Vector3.Dot(bounds.Centre - Eye, ahead)) : Away(bounds));
             }
         }
 
@@ -88,7 +88,7 @@ public sealed partial class MeshList
             switch (root.Components[i])
             {
                 case MeshView { IsRunning: true } view:
-                    Add(view, view.WorldBounds);
+                    Add(view, Away(view.WorldBounds));
                     break;
                 case Particles { IsRunning: true } particles:
                     Add(particles);
@@ -105,6 +105,8 @@ public sealed partial class MeshList
         }
     }
 
-    private void Add(MeshView view, in Bounds bounds) =>
-        Add(view.Mesh, view.Material, view.Owner.WorldMatrix, Colour.White, Vector3.Distance(Eye, bounds.Centre));
+    private float Away(in Bounds bounds) => Vector3.Distance(Eye, bounds.Centre);
+
+    private void Add(MeshView view, float distance) =>
+        Add(view.Mesh, view.Material, view.Owner.WorldMatrix, Colour.White, distance);
 }

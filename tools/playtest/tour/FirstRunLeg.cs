@@ -42,5 +42,25 @@ public sealed class FirstRunLeg : TourLeg
         Player.Tap(Player.Crash().SpeedUp);
         Player.WaitFor<MenuDeath>();
         Picture("results-pinata", after: 3);
+        OpenFirstPinata();
+    }
+
+    private void OpenFirstPinata()
+    {
+        Player.Tap(Menus.menuDeath.pinataButton);
+        MenuPinata pinatas = Player.WaitFor<MenuPinata>();
+        Picture("pinata-hint", after: 2.2f);
+        Player.Tap(pinatas.regOpenButton);
+        Picture("pinata-free", after: 2.2f);
+        Player.Tap(pinatas.regPinataFreeButton);
+        Picture("pinata", after: 1);
+        Player.SmashPinata();
+        MenuPinataMinigame game = Player.TurnCards();
+        Picture("pinata-cards");
+        Player.Tap(game.closeButton);
+        Picture("pinatas", after: 1.2f);
+        Player.Tap(Menus.topBar.closeButton);
+        Player.WaitFor<MenuMain2>();
+        Picture("home-complete");
     }
 }

@@ -5,6 +5,8 @@ public sealed class MenuDailyEvent : UnbuiltMenu
 {
     public static bool isManicMonday() => Clock.Now.DayOfWeek == DayOfWeek.Monday;
 
+    public static bool isTopNotchTuesday() => Clock.Now.DayOfWeek == DayOfWeek.Tuesday;
+
     public static bool isSuperSaturday() => Clock.Now.DayOfWeek == DayOfWeek.Saturday;
 
     public static bool isSuperSunday() => Clock.Now.DayOfWeek == DayOfWeek.Sunday;

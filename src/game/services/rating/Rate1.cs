@@ -17,9 +17,9 @@ public sealed class Rate1 : Component
 
     internal static void LetCardGameGoOn()
     {
-        if (NMenuManager.manager?.menuPinataMiniGame is { Panel.ActiveInScene: true } cardGame)
+        if (NMenuManager.manager?.menuPinataMiniGame is { Panel.ActiveInScene: true })
         {
-            cardGame.SetCloseActive();
+            MenuPinataMinigame.SetCloseActive();
         }
     }
 
