@@ -25,4 +25,13 @@ public static class Profiles
         SaveData.CompletedTutorial = SaveData.CompletedResTutorial = SaveData.CompletedPetSelectTutorial = true;
         SaveData.CompletedPinataTutorialHalf = SaveData.CompletedPinataTutorial = true;
     }
+
+    /// <summary>Adds a streak of daily words that ended yesterday, or some missed days before that.</summary>
+    public static void Streak(int days, int missed = 0, string word = "Cat", int letters = 0)
+    {
+        App.Preferences.Write("StartingDate", StoredDate.Write(Clock.Now.AddDays(-days - missed)));
+        App.Preferences.Write("CurrentDay", days);
+        App.Preferences.Write("CurrentWord", word);
+        App.Preferences.Write("NumLetters", letters);
+    }
 }

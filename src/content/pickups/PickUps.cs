@@ -49,6 +49,9 @@ public static class PickUps
     {
         var print = new Material { Lit = false, Blending = Blending.Alpha, Texture = LetterPicture('A') };
         SceneObject tag = Hovering(Badges.Tag, White, size: 1.15f, height: 0);
+
+        // Unlike the other pick-ups it faces ahead, and is turned to meet the runner when it is placed.
+        tag.Find("Model")!.LocalAngles = new(0, 180, 0);
         tag.Attach(new LetterMaterial { letterMat = print });
         tag.Find("Prize")!.Add(new SceneObject("Print")
         {

@@ -13,7 +13,7 @@ public static class MainScene
         stage.MessageBox.Add(MessageBoxScreen.Build());
         MenuPlay hud = HudScreen.Build(stage);
 
-        MenuTreasureHunt hunt = UnbuiltScreen.Build<MenuTreasureHunt>(stage, "Hunt");
+        MenuTreasureHunt hunt = TreasureHuntScreen.Build(stage);
 
         GamePlayer runner = RunnerScene.Build(camera, hud.Panel, afterRun, afterRun.Emblem);
         csBrummaRun run = WorldScene.Build(camera, runner, hunt, launch, launch.Emblem, launchPet);
@@ -53,10 +53,10 @@ public static class MainScene
 
             // Progression
             menuTreasureHunt = hunt,
-            menuMissions = UnbuiltScreen.Build<MenuMissions>(stage, "Missions"),
-            menuAwards = UnbuiltScreen.Build<MenuAwards>(stage, "Awards"),
-            menuDailyEvent = UnbuiltScreen.Build<MenuDailyEvent>(stage, "Events"),
-            menuEvents = UnbuiltScreen.Build<Menu12Days>(stage, "Events"),
+            menuMissions = MissionsScreen.Build(stage),
+            menuAwards = AwardsScreen.Build(stage),
+            menuDailyEvent = WeekdayScreen.Build(stage),
+            menuEvents = SeasonScreen.Build(stage),
 
             // Pets and the shop
             menuCharacterSelect = UnbuiltScreen.Build<MenuCharacterSelect>(stage, "Pets"),
@@ -72,6 +72,7 @@ public static class MainScene
         return
         [
             camera.Owner,
+            SaveStreakScreen.Build(stage).Owner,
             runner.Owner,
             run.Owner,
             stage.Sets,

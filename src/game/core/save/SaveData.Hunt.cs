@@ -24,6 +24,14 @@ public static partial class SaveData
     private static readonly Saved<string> regularPinataSkipWaitStart =
         PlainText("RegularPinataSkipWaitStart").Flushed();
 
+    /// <summary>What is stored of each of the hunt's three targets.</summary>
+    internal static readonly (Saved<int> Tokens, Saved<bool> Completed, Saved<bool> Claimed)[] HuntWeeks =
+    [
+        (week1TokenAmount, weekOneCompleted, week1RewardClaimed),
+        (week2TokenAmount, weekTwoCompleted, week2RewardClaimed),
+        (week3TokenAmount, weekThreeCompleted, week3RewardClaimed),
+    ];
+
     public static int RewardSet { get => rewardSet.Value; set => rewardSet.Value = value; }
 
     public static string LastOpenTreasureHunt

@@ -1,4 +1,4 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
+/// <summary>The four pages of the hub.</summary>
 public enum LastOpenTab { DAILY_TASK, MISSIONS, TREASUREHUNT, AWARDS }

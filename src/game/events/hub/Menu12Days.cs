@@ -1,4 +1,4 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class Menu12Days : UnbuiltMenu;
+/// <summary>The menu of a seasonal event. It shows whatever its panel holds.</summary>
+public sealed class Menu12Days : IMenu;

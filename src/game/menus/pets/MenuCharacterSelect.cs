@@ -14,4 +14,6 @@ public sealed class MenuCharacterSelect : UnbuiltMenu
             Menus.PlayGame();
         }
     }
+
+    public void GoToCharacter(int id) { }
 }

@@ -1,4 +1,25 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public enum Awards { LongDistance, OneLaneWonder, DontJump, Accuracy, IndestrucoPet, MagnetMad, CoinBoostBounty }
+/// <summary>The awards, in the order in which they are stored.</summary>
+public enum Awards
+{
+    RegularRunner,
+    CoinCollector,
+    LongDistance,
+    GiftBoxBonanza,
+    TreasureHunter,
+    HeadstartHero,
+    OneLaneWonder,
+    DontJump,
+    PetFriends,
+    PowerupParadise,
+    Accuracy,
+    Upgrader,
+    WinningWithWords,
+    IndestrucoPet,
+    MissionMaster,
+    MagnetMad,
+    CoinBoostBounty,
+    MegaMagicMysteries,
+    TrophyCollector,
+}

@@ -9,6 +9,9 @@ public partial class Mission
 
     private static readonly string[] SlotKeys = ["CurrentMissionA", "CurrentMissionB", "CurrentMissionC"];
 
+    /// <summary>How many of the three current missions are complete.</summary>
+    public static int CompleteInSet => Enumerable.Range(0, MissionsPerSet).Count(slot => IsDone(Slot(slot)));
+
     /// <summary>Counts <paramref name="amount"/> towards every current mission of that kind.</summary>
     public static void AddProgressToMissions(MissionType type, float amount)
     {

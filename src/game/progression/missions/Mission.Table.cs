@@ -5,7 +5,7 @@ namespace Tumbleway.Game;
 // Every mission in the order of play. Saves know a mission by its position, so the order is fixed.
 public partial class Mission
 {
-    private const int MissionsPerSet = 3;
+    public const int MissionsPerSet = 3;
     private const int FirstSkipCost = 1000;
     private const int SkipCostPerSet = 250;
     private const int ClosingSkipCost = 999_999_999;

@@ -30,9 +30,8 @@ public sealed class MissionPanel : Component
 
     public void SetMultiplierText(int currentRank)
     {
-        int complete = Slots.Count(index => Mission.MissionList[index].IsComplete);
         CurrentMultiplier.Text = $"x{Mission.CurrentMultiplier + 1}";
-        ProgressToNext.Text = $"{complete}/{Mission.Ranks[Mission.CurrentRank].StarsInLevel}";
+        ProgressToNext.Text = $"{Mission.CompleteInSet}/{Mission.Ranks[Mission.CurrentRank].StarsInLevel}";
         MissionSetText.Text = $"Set {Mission.CurrentRank} - Complete:";
     }
 

@@ -1,0 +1,107 @@
+namespace Tumbleway.Content;
+
+/// <summary>The hub's page of awards: a scrolling list with a card for each.</summary>
+public static class AwardsScreen
+{
+    private const float RowHeight = 92;
+
+    private static readonly Texture Star = Assets.Picture("calendar/rank-star");
+
+    /// <summary>In the order of <see cref="Awards"/>.</summary>
+    private static readonly Texture[] Emblems =
+    [
+        Icons.Flag, Icons.Coins, Icons.Map, Icons.Gift, Icons.Ladybird, Icons.HeadStart, Icons.Clock, Icons.DoubleJump,
+        Icons.Paw, Icons.DoubleScore, Icons.Coin, Icons.Shop, Icons.Word, Icons.Heart, Icons.Missions, Icons.Magnet,
+        Icons.CoinBoost, Icons.MegaGift, Icons.Trophy,
+    ];
+
+    private static readonly Colour[] Backings = [Palette.Sky, Palette.Royal, Palette.Go, Palette.Gem];
+
+    public static MenuAwards Build(MenuStage stage)
+    {
+        var list = new Column { Width = HubFrame.ContentWidth, Gap = 6, Margin = new(0, 8) };
+        var view = new ScrollView { Margin = new(6, 5, 6, 11), Content = list };
+        AwardTab[] rows = [.. Enum.GetValues<Awards>().Select(award => Row(list, award))];
+        var frame = new HubFrame(LastOpenTab.AWARDS, view);
+        return frame.Stage(stage, "Awards", new MenuAwards
+        {
+            Panel = frame,
+            scrollView = view,
+            tasksButton = frame[LastOpenTab.DAILY_TASK],
+            missionsButton = frame[LastOpenTab.MISSIONS],
+            treasureHuntButton = frame[LastOpenTab.TREASUREHUNT],
+            awardPanel = frame.Attach(new AwardsPanel
+            {
+                awardTabArray = rows,
+                awardDatas =
+                [
+                    .. rows.Zip(list.Children, (row, card) =>
+                        new AwardData(row.completionFill, row.completedImage, card, row.collectRewardButton)),
+                ],
+            }),
+        });
+    }
+
+    private static AwardTab Row(Column list, Awards award)
+    {
+        Image[] stars = [.. new[] { -21, 0, 21 }.Select(x => new Icon(Star, 22) { At = new(x - 136, -28) })];
+        var collect = new PushButton("Collect", textSize: 16)
+        {
+            Name = $"Collect {award}",
+            Anchor = Anchor.BottomRight,
+            At = new(-8, 9),
+            Size = new(82, 42),
+            Components = [Motion.Throb(0.025f)],
+        };
+        Label name, description;
+        Counter gems;
+        Meter meter;
+        Image done;
+        Badge mark;
+        list.Add(new Card
+        {
+            Name = $"{award}",
+            Height = RowHeight,
+            Children =
+            [
+                new Well(Backings[(int)award % Backings.Length].Lighter(0.35f))
+                {
+                    At = new(-136, 11),
+                    Size = new(62, 56),
+                    Children = [new Icon(Emblems[(int)award], 48), mark = new Badge { At = new(-2, -7) }],
+                },
+                .. stars,
+                name = new Paragraph("", 16) { Align = Anchor.Left, Margin = new(82, 5, 76, 64), Bold = true },
+                description = new Paragraph("", 13) { Align = Anchor.Left, Margin = new(82, 26, 92, 33), Colour = Palette.Slate },
+                meter = new Meter { Anchor = Anchor.Bottom, Margin = new(82, 0, 98, 12) },
+                gems = new Counter(Icons.Gem, height: 26) { Anchor = Anchor.TopRight, At = new(-12, -10), Width = 58 },
+                done = new Icon(Icons.Crown, 44)
+                {
+                    Anchor = Anchor.BottomLeft,
+                    At = new(80, 14),
+                    Children =
+                    [
+                        new Heading("Complete!", 22) { At = new(90, -2), Size = new(130, 34), Colour = Palette.Coin },
+                        new Icon(Icons.Done, 52) { At = new(204, 12) },
+                    ],
+                },
+                collect,
+            ],
+        }).Attach(new Motion(_ => gems.Active = gems.Label.Text.Length > 0));
+        return new AwardTab
+        {
+            awardName = name,
+            awardDescription = description,
+            completionBar = meter,
+            completionFill = meter.Bar!,
+            completionPercentage = meter.Label,
+            rewardAmountText = gems.Label,
+            star1 = stars[0],
+            star2 = stars[1],
+            star3 = stars[2],
+            completedImage = done,
+            collectRewardButton = collect,
+            exclamationMark = mark,
+        };
+    }
+}
