@@ -6,7 +6,7 @@ public sealed class ClockPill : Counter
     public ClockPill()
         : base(Icons.Clock, "")
     {
-        Width = 132;
+        (Width, Paint) = (132, Palette.Ink);
         Face = Icon.Add(new Box
         {
             Size = new(17),

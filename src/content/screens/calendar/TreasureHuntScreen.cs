@@ -31,7 +31,7 @@ public static class TreasureHuntScreen
                 Children = [.. weeks.Select(week => week.Tab)],
             },
             objective = new Paragraph("", 19) { Anchor = Anchor.Top, At = new(0, -192), Height = 30, Bold = true },
-            meter = new Meter(Palette.Coin)
+            meter = new Meter
             {
                 Anchor = Anchor.Top,
                 At = new(8, -226),
@@ -50,7 +50,7 @@ public static class TreasureHuntScreen
                     unknown = new Heading("?", 96) { At = prize, Size = new(120), Components = [Motion.Sway()] },
                     new Paragraph("REWARD", 13) { At = new(78, 58), Size = new(170, 20), Bold = true, Colour = Palette.Slate },
                     description = new Heading("", 23) { At = new(78, 20), Size = new(176, 58), Wrap = true },
-                    Outcome("Keep running to win it!", null),
+                    Outcome("Not won yet", null),
                     claimed = Outcome("Claimed", Icons.Done),
                     failed = Outcome("Missed", Icons.Failed),
                     claim = new PushButton("Claim!", textSize: 24) { At = new(78, -42), Size = new(176, 56) },
@@ -114,7 +114,7 @@ public static class TreasureHuntScreen
     private static Card Outcome(string text, Texture? icon)
     {
         var card = new Card { At = new(78, -42), Size = new(170, 50) };
-        card.Add(new Paragraph(text, icon is null ? 14 : 20) { Margin = new(icon is null ? 8 : 44, 3, 8, 6), Bold = true });
+        card.Add(new Paragraph(text, icon is null ? 17 : 20) { Margin = new(icon is null ? 8 : 44, 3, 8, 6), Bold = true });
         card.Add(new Icon(icon, 36) { Anchor = Anchor.Left, At = new(10, 1) });
         return card;
     }

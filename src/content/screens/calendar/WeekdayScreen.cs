@@ -3,7 +3,7 @@ namespace Tumbleway.Content;
 /// <summary>The weekday event: a showcase dressed for the day, under a strip of the whole week.</summary>
 public static class WeekdayScreen
 {
-    private const float ShowcaseHeight = 214, PetYaw = 200;
+    private const float ShowcaseHeight = 214, PetYaw = 185;
 
     /// <summary>From Monday on: each day's colour, its mark in the week, and what floats round its picture.</summary>
     private static readonly (string Name, Colour Paint, Texture Mark, string Boast, Mesh Prop)[] Week =
@@ -21,7 +21,7 @@ public static class WeekdayScreen
     {
         Widget[] scenes = [.. Week.Select(day => Scenery(day.Paint, day.Boast, day.Prop))];
         Card[] days = [.. Week.Select(day => DayCard(day.Name, day.Mark))];
-        var stand = new PetStand(168) { At = new(0, -84) };
+        var stand = new PetStand(174) { At = new(0, -72) };
         var idleFace = new Box { Size = new(76), At = new(0, -7), Radius = 99, Paint = Palette.Alert.WithAlpha(0.5f) };
         Button background, close;
         Label subtitle, description;
@@ -50,7 +50,7 @@ public static class WeekdayScreen
                     ],
                 },
                 subtitle = new Heading("", 25) { Anchor = Anchor.Top, At = new(0, -262), Size = new(340, 34), Colour = Palette.Coin },
-                description = new Paragraph("", 16) { Anchor = Anchor.Top, At = new(0, -295), Size = new(340, 44) },
+                description = new Paragraph("", 16) { Anchor = Anchor.Top, At = new(0, -295), Size = new(324, 44) },
                 action = new PushButton("Join in", textSize: 25)
                 {
                     Anchor = Anchor.Top,
