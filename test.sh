@@ -18,6 +18,9 @@ dotnet format --verify-no-changes --no-restore
 step "Tests"
 dotnet test tests -c Release --no-build
 
+step "The levels, with an unhurried hand"
+playtest levels --swipe-gap 0.4
+
 step "The real window"
 on_screen tests/window.sh
 

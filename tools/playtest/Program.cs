@@ -5,6 +5,7 @@ using Tumbleway.Playtest;
 var commands = new RootCommand("Plays, pictures and measures the real game")
 {
     RunCommand.Create(),
+    LevelsCommand.Create(),
     TourCommand.Create(),
     SheetCommand.Create(),
     CastSheets.Create(),

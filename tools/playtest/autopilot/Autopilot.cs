@@ -3,9 +3,10 @@ using static Tumbleway.Game.Swipe;
 namespace Tumbleway.Playtest;
 
 /// <summary>Steers a run with a finger, as a very good player would: past obstacles and through coins.</summary>
-public sealed class Autopilot(Player player)
+/// <param name="swipeGap">The least time between two swipes, in seconds.</param>
+public sealed class Autopilot(Player player, float swipeGap = Autopilot.QuickestSwipeGap)
 {
-    public const float SecondsBetweenSwipes = 0.25f;
+    public const float QuickestSwipeGap = 0.25f;
 
     private const float Beat = Planner.StepsPerBeat * Forecast.Step;
     private const int BeatsPerPlan = 10;
@@ -15,7 +16,7 @@ public sealed class Autopilot(Player player)
     private const float LessonPace = 0.3f;
 
     private readonly Forecast forecast = new();
-    private readonly Planner planner = new();
+    private readonly Planner planner = new(BeatsIn(swipeGap));
     private readonly List<Planner.Move> plan = [];
     private double now;
     private double nextBeat;
@@ -43,7 +44,7 @@ public sealed class Autopilot(Player player)
     /// <summary>Whether the last plan found no way through the next few seconds.</summary>
     public bool Cornered { get; private set; }
 
-    private bool IsRested => now - lastSwipe >= SecondsBetweenSwipes - 1e-4;
+    private bool IsRested => now - lastSwipe >= swipeGap - 1e-4;
 
     /// <summary>Plays one frame. Outside a run it only lets the frame pass.</summary>
     public void Step()
@@ -79,6 +80,8 @@ public sealed class Autopilot(Player player)
         return condition();
     }
 
+    private static int BeatsIn(double seconds) => (int)Math.Ceiling(seconds / Beat - 0.01);
+
     private static bool IsInLesson(out string tile)
     {
         tile = TempData.PlayerCurrentCell?.TileName ?? "";
@@ -103,7 +106,7 @@ public sealed class Autopilot(Player player)
         {
             // A tap at every chance makes double taps.
             Touch(Vector2.Zero);
-            lastSwipe = now - SecondsBetweenSwipes / 2;
+            lastSwipe = now - swipeGap / 2;
         }
         else
         {
@@ -117,7 +120,7 @@ public sealed class Autopilot(Player player)
         if (beat >= Math.Min(plan.Count, BeatsPerPlan) || Cornered || !plan[beat].Expected.Resembles(Ghost.Of(runner)))
         {
             int lead = (int)MathF.Round(player.FrameSeconds / Forecast.Step);
-            int rest = IsRested ? 0 : (int)Math.Ceiling((lastSwipe + SecondsBetweenSwipes - now) / Beat - 0.01);
+            int rest = IsRested ? 0 : BeatsIn(lastSwipe + swipeGap - now);
             forecast.Survey(runner);
             Cornered = !planner.Plan(Ghost.Of(runner), forecast.Moments, lead, rest, plan);
             (beat, nextBeat) = (0, now);

@@ -7,12 +7,9 @@ namespace Tumbleway.Playtest;
 /// Finds the best swipes for a <see cref="Forecast"/>. At every beat each ghost tries each swipe, and of the ghosts
 /// that end up alike only the richest goes on.
 /// </summary>
-internal sealed class Planner
+internal sealed class Planner(int beatsBetweenSwipes)
 {
     public const int StepsPerBeat = 5;
-
-    /// <summary>With 5 steps to a beat, this keeps swipes a quarter of a second apart.</summary>
-    public const int BeatsBetweenSwipes = 3;
 
     /// <summary>Less than a coin, so that one is worth a move and nothing else is.</summary>
     private const float SwipeCost = 0.3f;
@@ -77,7 +74,7 @@ internal sealed class Planner
 
         bool swiped = swipe != SwipeDirection.None;
         ghost.Score -= swiped ? SwipeCost + DelayCost * from / StepsPerBeat : 0;
-        Keep(new Branch(ghost, parent, swipe, swiped ? BeatsBetweenSwipes - 1 : Math.Max(0, stem.Rest - 1)));
+        Keep(new Branch(ghost, parent, swipe, swiped ? beatsBetweenSwipes - 1 : Math.Max(0, stem.Rest - 1)));
     }
 
     private void Keep(in Branch branch)
