@@ -11,7 +11,8 @@ public static class DesktopNotices
     {
         try
         {
-            using Process notifier = Process.Start("notify-send", ["--app-name", App.Name, "--", notice.Title, notice.Text]);
+            using Process notifier = Process.Start(
+                "notify-send", ["--app-name", App.Name, "--", notice.Title, notice.Text]);
             return true;
         }
         catch (Win32Exception)

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Tumbleway.Local;
 
-/// <summary>Writes events to a file of bounded size, and takes remote values from a file that the player may add.</summary>
+/// <summary>
+/// Writes events to a file of bounded size, and takes remote values from a file that the player may add.
+/// </summary>
 public sealed class LocalAnalytics(string folder) : AnalyticsService, IDisposable
 {
     public const string EventsFile = "analytics.jsonl";
@@ -46,7 +48,8 @@ public sealed class LocalAnalytics(string folder) : AnalyticsService, IDisposabl
             return new(FetchOutcome.Fetched);
         }
         catch (Exception failure) when (failure
-            is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+            is JsonException or InvalidOperationException or ArgumentException
+            or IOException or UnauthorizedAccessException)
         {
             return new(FetchOutcome.Broken, failure);
         }

@@ -1,6 +1,8 @@
 namespace Tumbleway.Local;
 
-/// <summary>All that stands in for a phone's services, put together once for the window and the playtests alike.</summary>
+/// <summary>
+/// All that stands in for a phone's services, put together once for the window and the playtests alike.
+/// </summary>
 public sealed class LocalServices : IDisposable
 {
     private readonly LocalWeb web;
@@ -50,7 +52,8 @@ public sealed class LocalServices : IDisposable
 
     private static string? Site(Uri? address) => address?.GetLeftPart(UriPartial.Authority);
 
-    private static string? Page(Uri? site, string name) => site is null ? null : $"{site.AbsoluteUri.TrimEnd('/')}/{name}";
+    private static string? Page(Uri? site, string name) =>
+        site is null ? null : $"{site.AbsoluteUri.TrimEnd('/')}/{name}";
 
     private static string? LevelStoreIn(Settings settings)
     {
@@ -59,7 +62,8 @@ public sealed class LocalServices : IDisposable
             return null;
         }
 
-        string address = Site(store) + (store.AbsolutePath == "/" ? LevelStore.ApiPath : store.AbsolutePath) + store.Query;
+        string address =
+            Site(store) + (store.AbsolutePath == "/" ? LevelStore.ApiPath : store.AbsolutePath) + store.Query;
         return settings.LevelStoreToken is { } token
             ? $"{address}{(store.Query.Length > 0 ? '&' : '?')}token={Uri.EscapeDataString(token)}"
             : address;

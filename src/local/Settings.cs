@@ -30,7 +30,9 @@ public sealed record Settings
 
     public string? SupportMail { get; init; }
 
-    /// <summary>What the local status service answers; unless this is false, the player counts as in the area.</summary>
+    /// <summary>
+    /// What the local status service answers; unless this is false, the player counts as in the area.
+    /// </summary>
     public bool? InEea { get; init; }
 
     // The game's identifiers at an advert network. The sample adverts take any.

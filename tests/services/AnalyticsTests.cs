@@ -27,7 +27,10 @@ public class AnalyticsTests
     [Theory]
     [InlineData("{}", "5 6,0,1 3,0 0,1,5,2,10,3,15,4,20", false)]
     [InlineData(
-        """{"NumRunsForPopup": 2, "FreePinata": "\"2, 30,3\"", "CoinsPinata": "-2,-1", "RewardedAdCharacterUnlock": "1,2,3"}""",
+        """
+        {"NumRunsForPopup": 2, "FreePinata": "\"2, 30,3\"", "CoinsPinata": "-2,-1",
+         "RewardedAdCharacterUnlock": "1,2,3"}
+        """,
         "2 2,30,3 3,0 1,2,3", false)]
     [InlineData("""{"FreePinata": "-1,-5,0", "CoinsPinata": "0,5"}""", "5 6,0,1 0,5 0,1,5,2,10,3,15,4,20", false)]
     [InlineData(
@@ -40,9 +43,11 @@ public class AnalyticsTests
         Profiles.RemoteValues(file);
         Analytics.Create();
         player.Step(2);
-        IEnumerable<string> lists = new[] { FreePinata, CoinsPinata, AdsCharactersUnlock }.Select(list => string.Join(',', list));
+        IEnumerable<string> lists =
+            new[] { FreePinata, CoinsPinata, AdsCharactersUnlock }.Select(list => string.Join(',', list));
         Assert.Equal(values, $"{NumRunsForPopup} {string.Join(' ', lists)}");
-        Assert.Equal((warned, file[0] == '{'), (player.HasLogged("cannot be used"), Analytics.RemoteConfig.isSuccessful));
+        Assert.Equal(
+            (warned, file[0] == '{'), (player.HasLogged("cannot be used"), Analytics.RemoteConfig.isSuccessful));
     });
 
     [Fact]

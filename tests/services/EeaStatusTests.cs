@@ -9,7 +9,7 @@ public class EeaStatusTests
     [InlineData("""{"is_request_in_eea_or_unknown": true, "other": 1}""", true)]
     [InlineData("""{"is_request_in_eea_or_unknown": false}""", false)]
     [InlineData("{}", false)]
-    public void TheAnswerReopensTheQuestionInsideTheAreaAndSettlesItOutside(string answer, bool inside) => Fresh.Run(() =>
+    public void TheQuestionIsOpenInsideTheAreaAndSettledOutside(string answer, bool inside) => Fresh.Run(() =>
     {
         using var server = new LoopbackServer(_ => Text(answer));
         using var player = new Player(Asking(server), () => SaveData.isInEU = false);
@@ -59,5 +59,6 @@ public class EeaStatusTests
         Assert.Empty(server.Requests);
     });
 
-    private static Setup Asking(LoopbackServer server) => new() { Settings = new() { EeaStatusAddress = server.Address } };
+    private static Setup Asking(LoopbackServer server) =>
+        new() { Settings = new() { EeaStatusAddress = server.Address } };
 }

@@ -55,10 +55,12 @@ public class HouseAdTests
         Await(player, () => HouseAds.GetAdvertAtSlot("ShopGood") is not null);
 
         Assert.Equal(4, HouseAds.HouseAdsCount);
-        Assert.Equal(["/missing", "/junk", "/huge", "/good"], server.Requests.Skip(1).Take(4).Select(request => request.Path));
+        Assert.Equal(
+            ["/missing", "/junk", "/huge", "/good"], server.Requests.Skip(1).Take(4).Select(request => request.Path));
         Assert.Equal(
             ["ShopGood3.png", "advertCache.txt"],
-            Directory.GetFiles(Path.Combine(player.DataFolder, "HouseAds")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Directory.GetFiles(Path.Combine(player.DataFolder, "HouseAds"))
+                .Select(Path.GetFileName).Order(StringComparer.Ordinal));
         HouseAds.GetAdFromSlot("Shop")!.AdvertPressed();
         Assert.Equal(["market://details?id=a%26b%3Dc%20d%23"], player.Links);
 
@@ -134,13 +136,15 @@ public class HouseAdTests
     }
 
     private static void WriteCache(string text) => File.WriteAllText(
-        Path.Combine(Directory.CreateDirectory(Path.Combine(App.Host.DataFolder, "HouseAds")).FullName, "advertCache.txt"),
+        Path.Combine(Directory.CreateDirectory(Path.Combine(App.Host.DataFolder, "HouseAds")).FullName,
+            "advertCache.txt"),
         text);
 
     private static string Feed(params string[] entries) => $$"""{"slots": [{{string.Join(',', entries)}}]}""";
 
     private static string Entry(
-        LoopbackServer server, string slot, string picture = "good", string package = "other", bool active = true) => $$"""
+        LoopbackServer server, string slot, string picture = "good", string package = "other",
+        bool active = true) => $$"""
         {"updatetime": "3", "slotid": "{{slot.Replace(@"\", @"\\")}}", "adurl": "{{package}}", "hd": "true",
          "imgurl": "{{server.Address}}{{picture}}", "x": "0.5", "y": "0", "active": "{{active}}"}
         """;

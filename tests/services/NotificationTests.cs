@@ -63,5 +63,6 @@ public class NotificationTests
 
     /// <summary>To the nearest minute, since delays are rounded to hundredths of an hour.</summary>
     private static DateTime Due(Player player, int id) => Wednesday.AddMinutes(
-        Math.Round((player.Services.Notifier.Scheduled.Single(notice => notice.Id == id).Due - Wednesday).TotalMinutes));
+        Math.Round(
+            (player.Services.Notifier.Scheduled.Single(notice => notice.Id == id).Due - Wednesday).TotalMinutes));
 }

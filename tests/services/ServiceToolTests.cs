@@ -27,7 +27,8 @@ public class ServiceToolTests
         Array.ForEach([3, 4], index => File.WriteAllText(Shot(index), "old"));
         ScreenShotUtility.screenshotIndex = 3;
         SceneObject menu = Scenes.Add(new SceneObject());
-        var tool = Scenes.Add(new SceneObject()).Attach(new ScreenShotUtility { folder = player.DataFolder, menus = [menu] });
+        var tool = Scenes.Add(new SceneObject())
+            .Attach(new ScreenShotUtility { folder = player.DataFolder, menus = [menu] });
 
         player.Press(Key.A, Key.Q);
         player.Press(Key.Z);
@@ -59,14 +60,16 @@ public class ServiceToolTests
         Assert.Equal(24, loader.loadingRotationSpriteOne.LocalAngles.Z, 0.2f);
         Assert.Equal((false, new(650, 570, 1)), (loader.loadingLabel.Active, loader.backgroundTexture.LocalScale));
         player.Wait(3.2f);
-        Assert.Equal((1, true, true), (loader.loadingBar.Fill, loader.loadingLabel.Active, player.HasLogged("\"Demo\"")));
+        Assert.Equal(
+            (1, true, true), (loader.loadingBar.Fill, loader.loadingLabel.Active, player.HasLogged("\"Demo\"")));
     });
 
     [Fact]
     public void TheBuildStampIsWrittenOrItsFailureLogged() => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();
-        string file = CompileTimeChecker.CreateNewBuildVersionClassFile("noon", Path.Combine(player.DataFolder, "a.cs"));
+        string file =
+            CompileTimeChecker.CreateNewBuildVersionClassFile("noon", Path.Combine(player.DataFolder, "a.cs"));
         Assert.EndsWith("Time = \"noon\";\n}\n", File.ReadAllText(file).ReplaceLineEndings("\n"));
         CompileTimeChecker.CreateNewBuildVersionClassFile("noon", player.DataFolder);
         Assert.True(player.HasLogged(" threw:\n"));

@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Tumbleway.Tests;
 
-/// <summary>A real HTTP server on a free loopback port. Its answers are written raw, so that they can misbehave.</summary>
+/// <summary>
+/// A real HTTP server on a free loopback port. Its answers are written raw, so that they can misbehave.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -26,7 +28,8 @@ public sealed class LoopbackServer : IDisposable
     public static Reply Silence { get; } = (_, stop) => Task.Delay(Timeout.Infinite, stop);
 
     /// <summary>Promises more than it sends, and hangs up.</summary>
-    public static Reply CutShort { get; } = (client, stop) => Send(client, 200, "Content-Length: 99", "{"u8.ToArray(), stop);
+    public static Reply CutShort { get; } =
+        (client, stop) => Send(client, 200, "Content-Length: 99", "{"u8.ToArray(), stop);
 
     public static Reply Endless { get; } = async (client, stop) =>
     {
@@ -48,7 +51,9 @@ public sealed class LoopbackServer : IDisposable
     public static Reply Bytes(byte[] body, int status = 200) =>
         (client, stop) => Send(client, status, $"Content-Length: {body.Length}", body, stop);
 
-    /// <summary>Steps the game until a condition holds. The server takes real time, however fast the frames go.</summary>
+    /// <summary>
+    /// Steps the game until a condition holds. The server takes real time, however fast the frames go.
+    /// </summary>
     public static void Await(Player player, Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))

@@ -13,7 +13,9 @@ public partial class Player
     /// <summary>Whether an interstitial is closed the moment that it opens.</summary>
     public bool SkipsInterstitials { get; set; } = true;
 
-    /// <summary>Waits until a video could be asked for. The next one is loaded a second after the last has closed.</summary>
+    /// <summary>
+    /// Waits until a video could be asked for. The next one is loaded a second after the last has closed.
+    /// </summary>
     public void WaitForVideo() => WaitUntil(AdServiceInstance.Rewarded.IsReady);
 
     /// <summary>Watches the video that was just asked for to its end, and waits for the game to pay.</summary>

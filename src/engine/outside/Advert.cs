@@ -2,7 +2,9 @@ namespace Tumbleway.Engine;
 
 public enum AdvertKind { Banner, Interstitial, Video }
 
-/// <summary>One advert of an <see cref="AdvertNetwork"/>. Its callbacks come on the main thread, in a later frame.</summary>
+/// <summary>
+/// One advert of an <see cref="AdvertNetwork"/>. Its callbacks come on the main thread, in a later frame.
+/// </summary>
 public class Advert
 {
     public Action? Loaded { get; set; }

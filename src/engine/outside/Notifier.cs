@@ -6,7 +6,8 @@ public sealed record NoticeChannel(string Id, string Name, string Description, i
 /// <summary>A message for the player who is away, due at a local time.</summary>
 /// <param name="Payload">Comes back as <see cref="Notifier.LaunchPayload"/> if the notice starts the game.</param>
 public sealed record Notice(
-    int Id, DateTime Due, string Title, string Text, string Channel, string SmallIcon, string LargeIcon, string Payload);
+    int Id, DateTime Due, string Title, string Text,
+    string Channel, string SmallIcon, string LargeIcon, string Payload);
 
 /// <summary>The system's notifications. This one drops them.</summary>
 public class Notifier

@@ -1,6 +1,8 @@
 namespace Tumbleway.Local;
 
-/// <summary>An advert network with nothing but our own samples. It needs no connection, but honours "offline".</summary>
+/// <summary>
+/// An advert network with nothing but our own samples. It needs no connection, but honours "offline".
+/// </summary>
 public sealed class SampleAdverts : AdvertNetwork
 {
     private const float VideoSeconds = 3;
@@ -22,7 +24,9 @@ public sealed class SampleAdverts : AdvertNetwork
     /// <summary>The kind of advert that fills the screen, if one does.</summary>
     public AdvertKind? Showing => fullScreen?.Kind;
 
-    /// <summary>Where the banner is on the canvas, if one is up. The editor's wide window has no place for it.</summary>
+    /// <summary>
+    /// Where the banner is on the canvas, if one is up. The editor's wide window has no place for it.
+    /// </summary>
     public Rect? BannerArea => banner is null || Screen.Landscape ? null : SampleArt.BannerArea(banner.AtTop);
 
     public override bool FillsScreen => fullScreen is not null;

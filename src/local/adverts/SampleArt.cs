@@ -12,7 +12,9 @@ public static class SampleArt
     private const int Treats = 6;
 
     private static readonly Vector2 LandSize = new(400, 160);
-    private static readonly Colour Ink = Colour.Hex(0x252B4A), Gold = Colour.Hex(0xFFC531), Green = Colour.Hex(0x5CCB4A);
+    private static readonly Colour Ink = Colour.Hex(0x252B4A);
+    private static readonly Colour Gold = Colour.Hex(0xFFC531);
+    private static readonly Colour Green = Colour.Hex(0x5CCB4A);
     private static readonly string[] Countdown = ["Reward earned!", "Reward in 1", "Reward in 2", "Reward in 3"];
 
     public static Rect BannerArea(bool atTop) => new(
@@ -42,7 +44,8 @@ public static class SampleArt
         list.Transform = Matrix3x2.Identity;
         Pill(list, new(-186, 252, 132, 28), "SAMPLE ADVERT", Ink.WithAlpha(0.7f), 13);
         list.Box(new(-200, -300, 400, 30), Ink);
-        list.Text(new(-190, -297, 380, 24), "This game is made up. There is nothing to buy.", new(12, Colour.White, Anchor.Centre));
+        list.Text(
+            new(-190, -297, 380, 24), "This game is made up. There is nothing to buy.", new(12, Colour.White, Anchor.Centre));
         if (videoLength is { } length)
         {
             Progress(list, time, length);
@@ -82,7 +85,8 @@ public static class SampleArt
         bool earned = time >= length;
         Colour fill = earned ? Green : Gold;
         list.Box(groove, new BoxStyle(Ink, Ink, 20, 2, Colour.White));
-        list.Box(groove.Inset(5), new BoxStyle(fill.Lighter(0.3f), fill, 15), new Portion(Maths.Clamp01(time / length), default));
+        var played = new Portion(Maths.Clamp01(time / length), FillMode.Rightward);
+        list.Box(groove.Inset(5), new BoxStyle(fill.Lighter(0.3f), fill, 15), played);
         int left = Math.Clamp((int)MathF.Ceiling(length - time), 0, Countdown.Length - 1);
         list.Text(groove, Countdown[left], Heavy(19, Colour.White, Anchor.Centre));
     }
@@ -92,7 +96,8 @@ public static class SampleArt
         list.Box(CloseButton.Inset(5), new BoxStyle(Ink, Ink, 99, 2, Colour.White));
         for (int side = -1; side <= 1; side += 2)
         {
-            list.Transform = Matrix3x2.CreateRotation(side * MathF.PI / 4) * Matrix3x2.CreateTranslation(CloseButton.Centre);
+            list.Transform =
+                Matrix3x2.CreateRotation(side * MathF.PI / 4) * Matrix3x2.CreateTranslation(CloseButton.Centre);
             list.Box(Rect.Around(Vector2.Zero, new(22, 5)), Colour.White, 2.5f);
         }
     }

@@ -85,7 +85,14 @@ public static class AgeGateScreen
     // The slider is taller than the groove that shows, to be easy to catch.
     private static Slider AgeSlider()
     {
-        var bar = new Box { Height = 16, Margin = new(-5, 0), Radius = 99, Top = Palette.Sky.Lighter(0.4f), Bottom = Palette.Sky };
+        var bar = new Box
+        {
+            Height = 16,
+            Margin = new(-5, 0),
+            Radius = 99,
+            Top = Palette.Sky.Lighter(0.4f),
+            Bottom = Palette.Sky,
+        };
         return new()
         {
             Size = new(276, 56),

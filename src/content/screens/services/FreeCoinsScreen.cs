@@ -18,7 +18,7 @@ public static class FreeCoinsScreen
                     Children =
                     [
                         Offer("1,000", "Coins", Palette.Sky, CoinHeap(), -88, out Button coinVideo),
-                        Offer("1", "Gem", Palette.Royal, [Prop(Prizes.Gem, Vector2.Zero, 104, 0)], 88, out Button gemVideo),
+                        Offer("1", "Gem", Palette.Royal, [Prop(Prizes.Gem, default, 104, 0)], 88, out var gemVideo),
                         new Paragraph("Watch a short video to its end, and it's yours!", 14)
                         {
                             Anchor = Anchor.Bottom,
@@ -61,7 +61,8 @@ public static class FreeCoinsScreen
         });
     }
 
-    private static Card Offer(string amount, string what, Colour paint, Widget[] props, float x, out Button watch) => new(paint)
+    private static Card Offer(
+        string amount, string what, Colour paint, Widget[] props, float x, out Button watch) => new(paint)
     {
         Size = new(166, 274),
         At = new(x, 4),

@@ -19,14 +19,33 @@ public static class HouseAdCarousel
             Components = [new QZAdRenderer { slotName = Slot }],
         });
         var grid = new Grid { Cell = TileSize, Children = [tile.Build()] };
-        var view = new ScrollView { Size = TileSize, Anchor = Anchor.Top, Horizontal = true, Endless = true, Content = grid };
+        var view = new ScrollView
+        {
+            Size = TileSize,
+            Anchor = Anchor.Top,
+            Horizontal = true,
+            Endless = true,
+            Content = grid,
+        };
         var loop = new ScrollLoop { SelfScroll = true, gridLayout = grid, scrollRect = view };
         var dot = new Template("Dot", () => Dot(loop));
-        var dots = new Row { Anchor = Anchor.Bottom, Height = 60, Gap = 30, LocalScale = new(DotScale), Children = [dot.Build()] };
+        var dots = new Row
+        {
+            Anchor = Anchor.Bottom,
+            Height = 60,
+            Gap = 30,
+            LocalScale = new(DotScale),
+            Children = [dot.Build()],
+        };
         return new Widget("Carousel")
         {
             // With fewer than two adverts the carousel rests on no tile, and this one shows through.
-            Children = [new Image(Placeholder) { Size = TileSize, Anchor = Anchor.Top, Components = [Standby(grid)] }, view, dots],
+            Children =
+            [
+                new Image(Placeholder) { Size = TileSize, Anchor = Anchor.Top, Components = [Standby(grid)] },
+                view,
+                dots,
+            ],
             Components =
             [
                 loop,

@@ -9,7 +9,14 @@ public sealed class PetCameo : Widget
         Size = new(size);
         Children =
         [
-            new Box { Radius = size, Top = paint.Lighter(0.55f), Bottom = paint, Border = 3, BorderColour = Palette.Ink },
+            new Box
+            {
+                Radius = size,
+                Top = paint.Lighter(0.55f),
+                Bottom = paint,
+                Border = 3,
+                BorderColour = Palette.Ink,
+            },
             new Sunburst(size - 6),
             stand,
         ];

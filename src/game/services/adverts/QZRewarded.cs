@@ -87,7 +87,8 @@ public sealed class QZRewarded(AdService service)
             yield return Wait.NextFrame;
             GameAudioController.ResumeMusic();
         }
-        while (!SaveData.GetBoolSecure(AudioManager.MUSIC_MUTED) && AudioManager.Manager is { musicSource.Muted: true });
+        while (!SaveData.GetBoolSecure(AudioManager.MUSIC_MUTED)
+            && AudioManager.Manager is { musicSource.Muted: true });
     }
 
     private IEnumerator<Wait> ShowBehindPanel()

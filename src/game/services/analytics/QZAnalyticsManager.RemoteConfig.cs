@@ -11,7 +11,8 @@ public sealed partial class QZAnalyticsManager
         public void Create()
         {
             Report("Create");
-            Service.Defaults = QZRemoteConfigData.ConfigDefaults.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+            Service.Defaults =
+                QZRemoteConfigData.ConfigDefaults.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
             FetchDataAsync();
             isCreated = true;
         }

@@ -15,7 +15,9 @@ public enum RemoteConfigType
     FirstDeath,
 }
 
-/// <summary>The values that can be changed without a new release. Numbers are read anew each time, lists once.</summary>
+/// <summary>
+/// The values that can be changed without a new release. Numbers are read anew each time, lists once.
+/// </summary>
 public static class QZRemoteConfigData
 {
     private static readonly Dictionary<RemoteConfigType, (string Key, object Default)> configKeys = new()

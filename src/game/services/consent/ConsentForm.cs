@@ -3,7 +3,9 @@ using static Tumbleway.Game.PluginInterface;
 
 namespace Tumbleway.Game;
 
-/// <summary>Finds out whether the player is in the European Economic Area, and asks those who are for consent.</summary>
+/// <summary>
+/// Finds out whether the player is in the European Economic Area, and asks those who are for consent.
+/// </summary>
 public sealed class ConsentForm : SlidingMenu
 {
     public static bool locationRecieved;

@@ -2,7 +2,9 @@ using static Tumbleway.Game.PluginInterface;
 
 namespace Tumbleway.Game;
 
-/// <summary>Consent as a system's own form would gather it. The game uses its <see cref="ConsentForm"/> instead.</summary>
+/// <summary>
+/// Consent as a system's own form would gather it. The game uses its <see cref="ConsentForm"/> instead.
+/// </summary>
 public class QZConsentManager : Component
 {
     public virtual void UpdateConsent()

@@ -36,7 +36,9 @@ public static class HouseAdFeed
     private static QZHouseAd? ReadEntry(JsonElement entry)
     {
         string Value(string name) =>
-            entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(name, out JsonElement value) ? $"{value}" : "";
+            entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(name, out JsonElement value)
+                ? $"{value}"
+                : "";
 
         return Read(Value, bool.TryParse(Value("active"), out bool active) ? active : null);
     }

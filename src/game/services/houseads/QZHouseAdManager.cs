@@ -38,7 +38,9 @@ public partial class QZHouseAdManager : Component
 
     public QZHouseAd? GetAdFromSlot(string slot) => GetAdsWithSlotID(slot).GetNextAdvert();
 
-    /// <summary>The placement's adverts, last of the feed first. Before any download the first look-up is empty.</summary>
+    /// <summary>
+    /// The placement's adverts, last of the feed first. Before any download the first look-up is empty.
+    /// </summary>
     public QZHouseAdSlot GetAdsWithSlotID(string slot)
     {
         if (m_AdSlots is null)

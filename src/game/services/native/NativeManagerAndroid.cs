@@ -15,7 +15,8 @@ public sealed class NativeManagerAndroid : NativeManager
     public override void CancelNotifications() => Notifier.CancelAll();
 
     public override void SetNotification(int id, DateTime when, string title, string contents) => Notifier.Schedule(new(
-        id, when, title, contents, notificationChannel.Id, "icon_0", "icon_1", id.ToString(CultureInfo.InvariantCulture)));
+        id, when, title, contents, notificationChannel.Id, "icon_0", "icon_1",
+        id.ToString(CultureInfo.InvariantCulture)));
 
     public override void OpenStoreToApp(string app) => QZHouseAdInterface.OpenHouseAdUrl(app);
 

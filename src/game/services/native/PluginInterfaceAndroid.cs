@@ -18,7 +18,8 @@ public sealed class PluginInterfaceAndroid : PluginInterface
 
     private static T? CallAndRelease<T>(INativeObject? target, string className, string method, object?[] args)
     {
-        using INativeObject handle = target ?? throw new PlatformNotSupportedException($"There is no {className} here.");
+        using INativeObject handle =
+            target ?? throw new PlatformNotSupportedException($"There is no {className} here.");
         return (T?)handle.Call(method, args);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>Reminds the player who is away. Leaving schedules every notice afresh, and coming back cancels them.</summary>
+/// <summary>
+/// Reminds the player who is away. Leaving schedules every notice afresh, and coming back cancels them.
+/// </summary>
 public sealed partial class ShowNotification : Component
 {
     public required MenuPinata MenuPin;
@@ -38,7 +40,8 @@ public sealed partial class ShowNotification : Component
     public static void SetTimedNotification(int id, double hoursDelay, string title, string content) =>
         Native.SetNotification(id, Clock.Now.AddHours(hoursDelay), title, content);
 
-    public static void SetRepeatingNotification(int id, double hoursDelay, int hoursRepeat, string title, string content) =>
+    public static void SetRepeatingNotification(
+        int id, double hoursDelay, int hoursRepeat, string title, string content) =>
         Native.SetNotificationRepeating(id, Clock.Now.AddHours(hoursDelay), hoursRepeat, title, content);
 
     /// <summary>Hours until a time of today; negative once it has passed.</summary>
@@ -53,6 +56,12 @@ public sealed partial class ShowNotification : Component
     /// <summary>For times of day. A window across midnight includes its ends.</summary>
     public static bool HasFallenInTimespan(TimeSpan target, TimeSpan start, TimeSpan end) =>
         start <= end ? start < target && target < end : target >= start || target <= end;
+
+    /// <summary>Gives the analytics time to start. They are not told which notice brought the player back.</summary>
+    public static IEnumerator<Wait> LogFromNotificationEvent(int id)
+    {
+        yield return Wait.RealSeconds(5);
+    }
 
     public void SetUpNotifications()
     {
@@ -105,7 +114,13 @@ public sealed partial class ShowNotification : Component
     {
         APILevel = GetSDKLevel();
         Log.Info($"Device API level = {APILevel}");
-        Log.Info($"From notification {Native.FromNotification()}");
+        int id = Native.FromNotification();
+        Log.Info($"From notification {id}");
+        if (id >= 0)
+        {
+            Run(LogFromNotificationEvent(id));
+        }
+
         Native.RequestNotificationPermission();
         Native.CancelNotifications();
     }
@@ -138,13 +153,16 @@ public sealed partial class ShowNotification : Component
     private static int DaysUntil(DayOfWeek day) => (day - Clock.Now.DayOfWeek + 7) % 7;
 
     private static bool EndsAtNight(TimeSpan wait, int morning) => HasFallenInTimespan(
-        TimeOnly.FromDateTime(Clock.Now).Add(wait).ToTimeSpan(), TimeSpan.FromHours(QuietFrom), TimeSpan.FromHours(morning));
+        TimeOnly.FromDateTime(Clock.Now).Add(wait).ToTimeSpan(),
+        TimeSpan.FromHours(QuietFrom),
+        TimeSpan.FromHours(morning));
 
     private static double After(double hours, int morning) =>
         EndsAtNight(TimeSpan.FromHours(hours), morning) ? DayAt(1, morning, 0) : hours;
 
     /// <summary>The hours until the minute in which a wait ends. One that is over already is told of shortly.</summary>
-    private static double AtEndOf(TimeSpan wait, int morning) => wait.TotalHours < TwoMinutes ? After(TwoMinutes, morning)
+    private static double AtEndOf(TimeSpan wait, int morning) =>
+        wait.TotalHours < TwoMinutes ? After(TwoMinutes, morning)
         : EndsAtNight(wait, morning) ? DayAt(1, morning, 0)
         : DayAt(0, Clock.Now.Hour + wait.Hours, Clock.Now.Minute + wait.Minutes);
 
