@@ -45,7 +45,9 @@ public static class SampleArt
         Pill(list, new(-186, 252, 132, 28), "SAMPLE ADVERT", Ink.WithAlpha(0.7f), 13);
         list.Box(new(-200, -300, 400, 30), Ink);
         list.Text(
-            new(-190, -297, 380, 24), "This game is made up. There is nothing to buy.", new(12, Colour.White, Anchor.Centre));
+            new(-190, -297, 380, 24),
+            "This game is made up. There is nothing to buy.",
+            new(12, Colour.White, Anchor.Centre));
         if (videoLength is { } length)
         {
             Progress(list, time, length);

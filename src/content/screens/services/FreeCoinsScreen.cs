@@ -63,10 +63,10 @@ public static class FreeCoinsScreen
 
     private static Card Offer(
         string amount, string what, Colour paint, Widget[] props, float x, out Button watch) => new(paint)
-    {
-        Size = new(166, 274),
-        At = new(x, 4),
-        Children =
+        {
+            Size = new(166, 274),
+            At = new(x, 4),
+            Children =
         [
             new Sunburst(160) { At = new(0, 54) },
             new Widget("Prize") { At = new(0, 58), Children = props },
@@ -80,7 +80,7 @@ public static class FreeCoinsScreen
                 Components = [Motion.Throb(0.02f)],
             },
         ],
-    };
+        };
 
     private static Widget[] CoinHeap() =>
     [
