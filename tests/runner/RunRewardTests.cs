@@ -12,7 +12,7 @@ public class RunRewardTests
         using Player player = Open("""
             {Name:Plain,Type:Run,Powerups:[{type:Random,location:"0,-0.5,0"},{type:Random,location:"0,0.4,9"}]}
             """);
-        player.StartRun();
+        player.BeginRun();
         player.WaitUntil(() => Controller.canStartSpawningObjects, patience: 40);
         TempData.CurrentTimeWithoutSpawningLadyBird = 90;
 
@@ -28,7 +28,7 @@ public class RunRewardTests
     public void TheAccuracyAwardTakesExactlyItsCoins(int coins, int state) => Fresh.Run(() =>
     {
         using Player player = Open();
-        player.StartRun();
+        player.BeginRun();
         TempData.CoinsCollectedOnRun = coins;
 
         GamePlayer.Manager.SendToDeathMenu();

@@ -62,7 +62,7 @@ public class LevelDataTests
     public void FaultyLevelDataIsReportedAndTheGameStillPlays() => Fresh.Run(() =>
     {
         using Player player = Open(tiles: "{Name:Broken}");
-        player.StartRun();
+        player.BeginRun();
         player.WaitUntil(() => TempData.DistanceThisRun >= 100);
 
         Assert.True(player.HasLogged("tile \"Broken\", key \"Type\""));

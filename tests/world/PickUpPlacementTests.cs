@@ -10,7 +10,7 @@ public class PickUpPlacementTests
     {
         using Player player = Open();
         var tile = new QZTile { Powerups = [new(), new(), new(), new()] };
-        player.StartRun();
+        player.BeginRun();
         (TempData.CurrentTimeWithoutSpawningLadyBird, TempData.CurrentTimeWithoutSpawningGiftBox) = (90, 200);
         Assert.Empty(Fill(tile).PowerUps);
         player.WaitUntil(() => Controller.canStartSpawningObjects, patience: 31);

@@ -36,8 +36,8 @@ internal static class TrackBench
         {type:BENCH,locationNodes:["1.5,0,0"],activationDistance:0,rotationActivationDistance:0,speed:1,{{keys}}}
         """;
 
-    /// <summary>Starts a run and waits for the camera to get behind the runner.</summary>
-    public static void StartRun(this Player player)
+    /// <summary>Starts a run without the menus, and waits for the camera to get behind the runner.</summary>
+    public static void BeginRun(this Player player)
     {
         NMenuManager.manager.PlayGame();
         player.WaitUntil(() => TempData.ScoreThisRun > 1);

@@ -17,7 +17,7 @@ public class TrackTests
             .. areas.Select(area => Segment("Plain", $"location:{area}")),
             .. exits.Select(exit => Segment("Gate", $"location:{exit}"))]));
         player.FrameSeconds = 0.05f;
-        player.StartRun();
+        player.BeginRun();
         HashSet<enCellSubTheme> seen = [];
 
         player.Drive(400, () =>
@@ -70,7 +70,7 @@ public class TrackTests
     public void RebuildsKeepTheRunnersStretchAndItsArea() => Fresh.Run(() =>
     {
         using Player player = Open(Furnished);
-        player.StartRun();
+        player.BeginRun();
         stCell[] kept = [.. Cells.Take(3)];
 
         // A gate further on had switched the area already; it goes with the rest.
@@ -97,7 +97,7 @@ public class TrackTests
     public void ADoublerAndASprintEndWithTheirRun() => Fresh.Run(() =>
     {
         using Player player = Open(Furnished);
-        player.StartRun();
+        player.BeginRun();
         (TempData.ScoreMultiplier, TempData.CoinSprintEnabled) = (2, true);
 
         Controller.EndGame();
@@ -113,7 +113,7 @@ public class TrackTests
         const string Lesson = "Tutorial Slow Swipe Left";
         using Player player = Open(
             $"{{Name:{Lesson},Type:Run}}", Segment(Lesson), () => SaveData.CompletedTutorial = false);
-        player.StartRun();
+        player.BeginRun();
         player.WaitUntil(() => TempData.PlayerRunSpeed < 0.01f);
         player.Swipe(-Vector2.UnitX);
         player.WaitUntil(() => TempData.PlayerRunSpeed > 0.2f);
@@ -128,7 +128,7 @@ public class TrackTests
     public void ReloadingTheSceneInMidRunStartsAtTheMenu() => Fresh.Run(() =>
     {
         using Player player = Open();
-        player.StartRun();
+        player.BeginRun();
         (TempData.IsPaused, csBrummaRun.tokensSpawned) = (true, 1);
         TempData.TileSpawnList.Add(new QZTile { Name = "Stale" });
         (TempData.BoughtResurrectionsThisRun, TempData.CurrentSubTheme) = (3, enCellSubTheme.Park2);
@@ -141,14 +141,14 @@ public class TrackTests
         Assert.Null(TempData.PlayerCurrentCell);
         Assert.DoesNotContain(Cells, cell => cell.TileName == "Stale" || cell.CellSubTheme == enCellSubTheme.Park2);
         Assert.Equal(0, TempData.BoughtResurrectionsThisRun);
-        player.StartRun();
+        player.BeginRun();
     });
 
     [Fact]
     public void TheRainbowClearsOnlyWhatLiesBeyondIt() => Fresh.Run(() =>
     {
         using Player player = Open(Furnished);
-        player.StartRun();
+        player.BeginRun();
         player.WaitUntil(() => TempData.PlayerCurrentCell == Cells[1] && Cells[1].TileName != "Plain");
         (stCell before, stCell beyond) = (Cells[2], Cells[3]);
 
@@ -187,7 +187,7 @@ public class TrackTests
     public void APinataComesOnlyWhileThereIsRoomForIt(int held, int expected) => Fresh.Run(() =>
     {
         using Player player = Open(prepare: () => SaveData.Pinatas = held);
-        player.StartRun();
+        player.BeginRun();
         TempData.CurrentTimeWithoutSpawningPinata = 269.5f;
         player.Wait(2);
 
@@ -199,7 +199,7 @@ public class TrackTests
     public void APinataOnItsWayIsNeitherLostNorDoubledByARebuild() => Fresh.Run(() =>
     {
         using Player player = Open();
-        player.StartRun();
+        player.BeginRun();
         TempData.CurrentTimeWithoutSpawningPinata = TempData.PinataSpawnTime;
 
         AssertOnePinataAfter(() => player.Step(2));
