@@ -23,7 +23,7 @@ public static class EditorScene
             OutlineColour = Ink,
             Face = new(Go.Lighter(0.2f), Go, 26, 3, Go.Lighter(0.5f)),
             Lip = 8,
-            Margin = new(28, 30, 28, 150),
+            Margin = new(24, 130, 24, 84),
         },
         Field = new(Ink) { FontSize = 12, Face = new(Colour.White, Colour.White, 5) },
         WindowTitle = new(Colour.White) { Bold = true, FontSize = 14, Face = new(Royal.Lighter(0.12f), Royal, 8) },
@@ -84,7 +84,19 @@ public static class EditorScene
         [
             new Wallpaper(Royal),
             new Heading("Track Editor", 36) { Size = new(360, 56), At = new(0, 226), Colour = Palette.Coin },
-            new Heading("Shift+P brings you back here", 15) { Size = new(360, 24), At = new(0, -180) },
+            new Heading("Shift+P brings you back here", 15) { Size = new(360, 24), At = new(0, -236) },
+            Prop(HBObstacleType.BARRICADE, x: -118, yaw: -24),
+            Prop(HBObstacleType.POST_BOX, x: 0, yaw: 15, scale: 60),
+            Prop(HBObstacleType.BENCH, x: 118, yaw: 24),
         ],
     };
+
+    private static SceneObject Prop(HBObstacleType type, float x, float yaw, float scale = 76)
+    {
+        SceneObject prop = ObstacleCatalogue.Of(type).Template.Build();
+        (prop.LocalPosition, prop.LocalScale) = (new(x, -92, 0), new(scale));
+        prop.Attach(new Motion(time => prop.LocalRotation =
+            Rotations.Euler(-14, 0, 0) * Rotations.Euler(0, yaw + 10 * MathF.Sin(time + x), 0)));
+        return prop;
+    }
 }

@@ -24,6 +24,9 @@ public static partial class Gui
         Paint(Place(height), text, style.Text with { KeepSize = style.Wrap });
     }
 
+    /// <summary>The room that a plain label needs.</summary>
+    public static float WidthOf(string text) => TextLayout.WidthOf(text, Skin.Label.Bold) * Skin.Label.FontSize + Gap;
+
     public static void Label(Rect rect, string text, GuiStyle style) => Paint(rect, text, style.Text);
 
     /// <summary>True in the frame in which a click on it ends.</summary>
@@ -35,7 +38,7 @@ public static partial class Gui
         style ??= Skin.Button;
         bool over = IsOver(rect);
         bool down = Hold(TakeId(), rect) && over;
-        Rect body = rect.Inset(style.Margin);
+        Rect body = Upright(Upright(rect).Inset(style.Margin));
         Rect face = body with { Y = body.Y + (down ? style.Lip : 0), Height = body.Height - style.Lip };
         BoxStyle look = style.Face;
         Paint(face with { Y = body.Y + style.Lip }, look.Bottom.Darker(LipShade), look.Radius);

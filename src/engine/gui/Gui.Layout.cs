@@ -26,10 +26,7 @@ public static partial class Gui
 
     private static Region Current => Regions.Peek();
 
-    /// <summary>Lays controls out in a part of the screen, over whatever is there.</summary>
-    public static Scope Area(Rect rect) => Enter(new Region(rect, rect));
-
-    /// <summary>An area with a ground, which keeps the mouse from the scene behind it.</summary>
+    /// <summary>Lays controls out on a ground, which keeps the mouse from the scene behind it.</summary>
     public static Scope Panel(Rect rect)
     {
         HasPointer |= rect.Contains(Pointer);

@@ -8,7 +8,6 @@ public sealed class EditorFrontEndLeg : TourLeg
         var designer = new Designer(Player);
         Player.WaitFor<MenuMain2>();
         Player.Press(Key.Shift, Key.P);
-        Picture("downloading", after: 0);
         designer.WaitForDownload();
         Picture("ready");
         designer.Click(Screen.Size * new Vector2(0.5f, 0.76f));

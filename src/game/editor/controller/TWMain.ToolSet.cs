@@ -9,12 +9,18 @@ public sealed partial class TWMain
 {
     private const float ToolHeight = 32;
     private const float SpaceBetweenTools = 24;
-    private const float ViewMargin = 10;
+    private const float PolyWarningWidth = 420;
+    private const float KeyColumnWidth = 104;
+    private const float LinePitch = Gui.LineHeight + Gui.Gap;
 
-    private static readonly string[] KeyHelp =
+    private static readonly (string Keys, string Effect)[] KeyHelp =
     [
-        "W A S D R F  move      [ ]  lane      Q E  turn      Shift  end node      Ctrl+D  duplicate",
-        "Arrows, wheel  camera      O P  projection      - =  grid      , .  test speed      Esc  quit",
+        ("W A S D  R F", "Move, raise, lower"),
+        ("[ ]   Q E", "Change lane, turn"),
+        ("Shift", "The end node"),
+        ("Ctrl + D", "Duplicate"),
+        ("Arrows, wheel", "Circle, zoom"),
+        ("Shift + P", "Back from a test"),
     ];
 
     private static readonly (string Text, Action<TWMain> Use)[][] Tools =
@@ -62,7 +68,9 @@ public sealed partial class TWMain
             TWUtility.Label("Workspace", LabelSelectedStyle);
         }
 
-        using (Gui.Panel(column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight }))
+        float helpHeight = (KeyHelp.Length + 1) * LinePitch + Gui.Gap;
+        DrawHelp(column with { Y = column.Height - helpHeight, Height = helpHeight });
+        using (Gui.Panel(column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight - helpHeight }))
         using (Gui.Scroll(ref m_WorkspaceHierarchyScrollVector))
         {
             foreach (TWBaseInstance obj in Workspace)
@@ -86,11 +94,13 @@ public sealed partial class TWMain
     public void DrawPolyCountWarning()
     {
         List<TWSegmentInstance> heavy = m_MasterSegments.FindAll(segment => segment.MaxPolyCount > PolyCountWarning);
-        if (heavy.Count > 0)
+        if (heavy.Count == 0)
         {
-            TWUtility.Label("####### Poly counts high on following segments ####### ");
+            return;
         }
 
+        using Gui.Scope panel = Gui.Panel(new(ToolboxWidth, 0, PolyWarningWidth, (heavy.Count + 1) * LinePitch + Gui.Gap));
+        TWUtility.Label("####### Poly counts high on following segments ####### ");
         foreach (TWSegmentInstance segment in heavy)
         {
             Gui.Tint = segment.MaxPolyCount > PolyCountError ? Gui.Skin.Red : Gui.Skin.Yellow;
@@ -100,20 +110,21 @@ public sealed partial class TWMain
         Gui.Tint = Colour.White;
     }
 
+    private static void DrawHelp(Rect rect)
+    {
+        using Gui.Scope panel = Gui.Panel(rect);
+        TWUtility.Label(SpeedText(), LabelSelectedStyle);
+        foreach ((string keys, string effect) in KeyHelp)
+        {
+            using Gui.Scope row = Gui.Row(KeyColumnWidth, Gui.Rest);
+            Gui.Label(keys);
+            Gui.Label(effect, Gui.Skin.Label with { Ink = Gui.Skin.Label.Ink.WithAlpha(0.6f) });
+        }
+    }
+
     private void DrawToolSet()
     {
-        var view = new Rect(ToolboxWidth, 0, Gui.Size.X - ToolboxWidth - HierarchyWidth, Gui.Size.Y).Inset(ViewMargin);
-        using (Gui.Area(view))
-        {
-            TWUtility.Label(SpeedText());
-            DrawPolyCountWarning();
-        }
-
-        using (Gui.Area(view with { Y = view.Y + view.Height - KeyHelp.Length * (Gui.LineHeight + Gui.Gap) }))
-        {
-            Array.ForEach(KeyHelp, line => TWUtility.Label(line));
-        }
-
+        DrawPolyCountWarning();
         DrawToolbox();
         DrawHierarchy();
         DrawInspectorWindow(m_SelectedHierarchyObjects.LastOrDefault());

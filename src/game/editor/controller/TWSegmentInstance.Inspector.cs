@@ -35,7 +35,7 @@ public sealed partial class TWSegmentInstance
 
     private void DrawMinMaxWidget()
     {
-        using (Gui.Row(Gui.Rest, 2 * Gui.Gap, Gui.Rest))
+        using (Gui.Row(Gui.Rest, Gui.Gap, Gui.Rest))
         {
             MinSpawn = minSpawnField.OnDraw("Min Spawn:", MinSpawn);
             Gui.Space();

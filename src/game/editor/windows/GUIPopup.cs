@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>A drop-down: a button that gives way to the list of entries until the next click, wherever that ends.</summary>
 public sealed class GUIPopup
 {
-    private const float ListWidth = 150;
+    private const float LabelWidth = 76;
 
     private int selectedItemIndex;
     private bool isVisible;
@@ -33,7 +33,7 @@ public sealed class GUIPopup
     {
         T[] members = Enum.GetValues<T>();
         SetSelectedItemIndex(Array.IndexOf(members, current));
-        using Gui.Scope row = Gui.Row(Gui.Rest, ListWidth);
+        using Gui.Scope row = Gui.Row(MathF.Max(LabelWidth, Gui.WidthOf(label)), Gui.Rest);
         TWUtility.Label(label);
         return List(Enum.GetNames<T>(), Gui.Skin.Button) is >= 0 and var index ? members[index] : current;
     }

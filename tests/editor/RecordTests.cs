@@ -1,0 +1,93 @@
+namespace Tumbleway.Tests;
+
+public class RecordTests
+{
+    private const string Origin = "\"0.00,0.00,0.00\"";
+    private const string NewObstacle =
+        $$"""{"type":"BARRICADE","locationNodes":[{{Origin}},{{Origin}}],"rotationNodes":[{{Origin}},{{Origin}}],""" +
+        """
+        "CoinLocations":[],"CoinSetData":[],"scale":1,"activationDistance":0,"rotationActivationDistance":0,
+        """ + """
+        "wrapMode":"","speed":1,"rotationSpeed":1,"animation":"HIT_LARGE","hitSound":"DEFAULT","idleSound":"DEFAULT"}
+        """;
+
+    [Fact]
+    public void NewRecordsAreWrittenInTheLevelFormatAndReadBack() => Fresh.Run(() =>
+    {
+        var tile = new TWTileData { Name = "A \"B\" \\" };
+        tile.CreateNewPowerup();
+        tile.CreateNewObstacle();
+        tile.CreateNewCoinSet();
+        tile.CreateNewCoinCurve();
+        tile.CreateNewCoin();
+        tile.Obstacles[0].StartPosition = new(-0.001f, 0, 0);
+
+        string text = tile.ConstructJSONString();
+        Assert.Equal(
+            $$"""
+            {"Name":"A \"B\" \\","Type":"StartTile",
+            "Powerups":[{"type":"Invincibility","chance":"0","location":{{Origin}},"UseGlobalChance":"False"}],
+            "Obstacles":[{{NewObstacle}}],
+            "CoinLocations":["0.00,0.50,0.00","0.00,0.50,2.67","0.00,0.50,5.33","0.00,0.50,8.00"],
+            "CoinSetData":[{"Position":"0.00,0.50,0.00","Curved":"False","XOffset":"0.00","YOffset":"0.00",
+            "ZOffset":"0.00","CoinNumOffset":"0"}],
+            "CoinCurveData":[{"Position":"0.00,0.50,0.00","CurrentSpeed":"0.3","MinCoins":"6","MaxCoins":"12",
+            "JumpType":"STANDARD","FromCenter":"False"}],"CameraEffect":""}
+            """.ReplaceLineEndings(""),
+            text);
+        Assert.Equal((text, false), (Read(text).ConstructJSONString(), Read(text).IsDirty));
+    });
+
+    [Fact]
+    public void AnAbsentOrBadKeyCostsOnlyItself() => Fresh.Run(() =>
+    {
+        TWTileData tile = Read("""
+            {"Type": "run", "Powerups": [{"type": "Magnet"}, {"type": "?", "location": "1,2", "chance": 5}],
+             "CoinCurveData": [{"JumpType": "RAMP"}],
+             "Obstacles": [{"type": "UFO"}, {"type": "TREE", "locationNodes": ["1,0"]},
+                           {"type": "BENCH", "locationNodes": ["1,0,5"], "hitSound": "WOOD"}]}
+            """);
+        Assert.Equal(enCellType.StartTile, tile.Type);
+        Assert.Equal(
+            [(PowerUpType.Magnet, 100f, true), (PowerUpType.Invincibility, 5f, true)],
+            tile.Powerups.Select(slot => (slot.PowType, slot.SpawnChance, slot.UseGlobalChance)));
+        Assert.Equal((6, 12), (tile.CoinCurveData[0].MinCoins, tile.CoinCurveData[0].MaxCoins));
+        TWObstacleData bench = Assert.Single(tile.Obstacles);
+        Assert.Equal(
+            (new Vector3(1, 0, 5), HBObstacleDefinition.HitSound.WOOD, 1f, HBObstacleDefinition.AnimationType.DEFAULT),
+            (bench.EndPosition, bench.HitSound, bench.RotationSpeed, bench.AnimationOverride));
+
+        var editor = new TWMain();
+        editor.ParseSegment("Key", JsonItem.Parse("""{"Name": "Inner", "EditorDev": "True", "MaxSpawnDistance": 0.5}"""));
+        Assert.Equal(
+            """
+            {"Name":"Key","ShouldTest":"False","EditorDev":"True","MaxPolyCount":0,"location":"Anywhere","Tiles":[],
+            "MinSpawnDistance":"0","MaxSpawnDistance":"0.5","TimeUntilNextAllowed":"0"}
+            """.ReplaceLineEndings(""),
+            editor.GetMasterSegmentList()[0].ConstructJSONString());
+    });
+
+    [Theory]
+    [InlineData("""{"Curved":true,"YOffset":1}""", "0.00,0.00,0.00 0.00,1.09,2.64 0.00,1.64,5.30 0.00,1.00,8.00")]
+    [InlineData("""{"Position":"1,2,3","CoinNumOffset":-3}""", "1.00,2.00,3.00")]
+    [InlineData("""{"CoinNumOffset":-9},{"CoinNumOffset":-3},{"CoinNumOffset":-4}""", "0.00,0.00,0.00")]
+    public void CoinSetsBakeIntoValidText(string sets, string coins) => Fresh.Run(() =>
+    {
+        using var strict = System.Text.Json.JsonDocument.Parse(Read($$"""{"CoinSetData":[{{sets}}]}""").ConstructJSONString());
+        Assert.Equal(coins, string.Join(' ', strict.RootElement.GetProperty("CoinLocations").EnumerateArray()));
+    });
+
+    [Fact]
+    public void ACurvePreviewsTheArcAtItsSpeed() => Fresh.Run(() =>
+    {
+        Assert.Equal(
+            [6, 8, 9, 11, 12, 15, 0],
+            new[] { 0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.6f, -1 }
+                .Select(speed => new TWCoinCurveData { CurrentSpeed = speed }.CoinPositions.Length));
+        var spring = new TWCoinCurveData { JumpType = CoinCurveGenerator.JumpType.SPRING, FromCenter = true };
+        Assert.Equal(-9.375f, spring.CoinPositions[0].Z, 0.001f);
+        Assert.Equal(9.375f, spring.CoinPositions[^1].Z, 0.001f);
+    });
+
+    private static TWTileData Read(string text) => TWTileData.CreateFromJSONNode(JsonItem.Parse(text));
+}
