@@ -111,7 +111,8 @@ public class LevelStoreTests
         Finish(player, () => Editor.CreateNewTile("Precious"));
         Finish(player, () => TWDataStore.Instance.Rename("A", "B", isTile: true));
         Finish(player, () => TWDataStore.Instance.Delete("S", isTile: false));
-        Assert.Equal([("A", false), ("Precious", true)], Editor.GetMasterTileList().Select(it => (it.Name, it.IsDirty)));
+        Assert.Equal(
+            [("A", false), ("Precious", true)], Editor.GetMasterTileList().Select(it => (it.Name, it.IsDirty)));
         Assert.All(
             ["upload tile \"Precious\"", "rename tile \"A\"", "delete segment \"S\""],
             failure => Assert.True(player.HasLogged(failure)));

@@ -58,7 +58,8 @@ public class RecordTests
             (bench.EndPosition, bench.HitSound, bench.RotationSpeed, bench.AnimationOverride));
 
         var editor = new TWMain();
-        editor.ParseSegment("Key", JsonItem.Parse("""{"Name": "Inner", "EditorDev": "True", "MaxSpawnDistance": 0.5}"""));
+        editor.ParseSegment(
+            "Key", JsonItem.Parse("""{"Name": "Inner", "EditorDev": "True", "MaxSpawnDistance": 0.5}"""));
         Assert.Equal(
             """
             {"Name":"Key","ShouldTest":"False","EditorDev":"True","MaxPolyCount":0,"location":"Anywhere","Tiles":[],
@@ -73,7 +74,8 @@ public class RecordTests
     [InlineData("""{"CoinNumOffset":-9},{"CoinNumOffset":-3},{"CoinNumOffset":-4}""", "0.00,0.00,0.00")]
     public void CoinSetsBakeIntoValidText(string sets, string coins) => Fresh.Run(() =>
     {
-        using var strict = System.Text.Json.JsonDocument.Parse(Read($$"""{"CoinSetData":[{{sets}}]}""").ConstructJSONString());
+        string written = Read($$"""{"CoinSetData":[{{sets}}]}""").ConstructJSONString();
+        using var strict = System.Text.Json.JsonDocument.Parse(written);
         Assert.Equal(coins, string.Join(' ', strict.RootElement.GetProperty("CoinLocations").EnumerateArray()));
     });
 

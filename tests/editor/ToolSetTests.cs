@@ -28,7 +28,10 @@ public class ToolSetTests
             player.GetRunning();
             QZTile played = HBSegmentManager.Segments[SegmentSpawnLoc.City].Single().Definitions.Single();
             Assert.All(
-                [played.Obstacles[0].PositionNodes[0], played.CoinLocations[0], played.CoinCurves[0].Position, played.Powerups[0].Position],
+                [
+                    played.Obstacles[0].PositionNodes[0], played.CoinLocations[0],
+                    played.CoinCurves[0].Position, played.Powerups[0].Position,
+                ],
                 spot => Assert.Equal((1.5f, 4), (spot.X, MathF.Round(spot.Z))));
 
             player.Press(Key.Shift, Key.P);
@@ -157,7 +160,8 @@ public class ToolSetTests
         Assert.Equal("(81.5, 0.0, 16.0)", Text(shown.ObstacleEndMesh!.Position));
 
         player.Press(Key.Control, Key.D);
-        Assert.Equal([shown.Data.StartPosition, shown.Data.StartPosition], tile.data.Obstacles.Select(it => it.StartPosition));
+        Assert.Equal(
+            [shown.Data.StartPosition, shown.Data.StartPosition], tile.data.Obstacles.Select(it => it.StartPosition));
         designer.Click("_");
         Assert.Null(shown.ObstacleEndMesh);
 
@@ -205,7 +209,8 @@ public class ToolSetTests
         designer.Click("Coin Sett.");
         designer.Fill("Coins Per Set:", "5.7");
         Assert.Equal(5, tile.EditorObstacles[0].EditorCoinSets[0].CoinMeshes!.Count(coin => coin.ActiveInScene));
-        Assert.DoesNotContain(MeshView.Running.ToArray(), view => !view.Owner.IsWithin(tile.CurrentParent!.RenderParent!));
+        SceneObject segment = tile.CurrentParent!.RenderParent!;
+        Assert.DoesNotContain(MeshView.Running.ToArray(), view => !view.Owner.IsWithin(segment));
 
         designer.Click("Remove Obstacle from Tile");
         Assert.All(tile.data.SubscribedTiles, shown => Assert.Empty(shown.EditorObstacles));

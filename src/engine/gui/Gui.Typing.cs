@@ -22,7 +22,9 @@ public static partial class Gui
 
     public static void DropFocus() => (focus, FocusedName, Input.WantsText) = (null, null, false);
 
-    /// <summary>Returns the text as edited. Enter, Escape, a line break or a press elsewhere ends the editing.</summary>
+    /// <summary>
+    /// Returns the text as edited. Enter, Escape, a line break or a press elsewhere ends the editing.
+    /// </summary>
     public static string TextField(string text, string name = "")
     {
         ControlId id = TakeId();

@@ -27,7 +27,8 @@ public static partial class Gui
         }
 
         layer.Begin(rect);
-        Paint(rect.Inset(-Gap / 2) with { Y = rect.Y + Gap / 2 }, Colour.Black.WithAlpha(0.3f), Skin.Window.Radius + Gap);
+        Rect shadow = rect.Inset(-Gap / 2) with { Y = rect.Y + Gap / 2 };
+        Paint(shadow, Colour.Black.WithAlpha(0.3f), Skin.Window.Radius + Gap);
         Paint(rect, Skin.Window);
         Rect bar = rect with { Height = TitleHeight };
         Paint(bar, Skin.WindowTitle.Face);

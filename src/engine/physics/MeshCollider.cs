@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>A collider made of a mesh's front faces. A ray tries every triangle, so it is for picking, not for play.</summary>
+/// <summary>
+/// A collider made of a mesh's front faces. A ray tries every triangle, so it is for picking, not for play.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private readonly MeshData mesh;

@@ -5,7 +5,9 @@ using Records = System.Collections.Generic.OrderedDictionary<string, string>;
 
 namespace Tumbleway.Local;
 
-/// <summary>What the level store holds: the text of each tile and segment under its name, in the files' order.</summary>
+/// <summary>
+/// What the level store holds: the text of each tile and segment under its name, in the files' order.
+/// </summary>
 internal sealed record LevelShelf(
     [property: JsonPropertyName("t")] Records Tiles, [property: JsonPropertyName("s")] Records Segments)
 {

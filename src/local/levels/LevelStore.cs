@@ -23,7 +23,8 @@ public sealed class LevelStore(string dataFolder, Disk? disk = null)
     /// <summary>Read on the first request: a player who never opens the editor pays nothing for it.</summary>
     private LevelShelf Shelf
     {
-        get => field ??= file.Read(LevelShelf.Parse) ?? LevelShelf.FromLevelFiles(Shipped(TilesName), Shipped(SegmentsName));
+        get => field ??= file.Read(LevelShelf.Parse)
+            ?? LevelShelf.FromLevelFiles(Shipped(TilesName), Shipped(SegmentsName));
         set;
     }
 

@@ -2,7 +2,9 @@ using Quenzel.Network;
 
 namespace Tumbleway.Game;
 
-/// <summary>The editor's client of the level store, which keeps each tile and segment as a text under its name.</summary>
+/// <summary>
+/// The editor's client of the level store, which keeps each tile and segment as a text under its name.
+/// </summary>
 public sealed class TWDataStore
 {
     public const bool UsingPOST = true;
@@ -32,7 +34,12 @@ public sealed class TWDataStore
     /// <summary>It holds the access token: keep it out of the log.</summary>
     public static string BackendURL => App.Host.LevelStoreAddress;
 
-    public void Add(string name, string data, bool isTile) => AsyncRunner.GetRunner().Run(_Async_Add(name, data, isTile));
+    public static string PublicBackendURL => BackendURL;
+
+    public static string APIURL => BackendURL;
+
+    public void Add(string name, string data, bool isTile) =>
+        AsyncRunner.GetRunner().Run(_Async_Add(name, data, isTile));
 
     public void Load()
     {

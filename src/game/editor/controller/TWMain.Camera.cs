@@ -33,7 +33,8 @@ public sealed partial class TWMain
     {
         if (Selection.Count > 0)
         {
-            SetCameraTarget(Selection.Aggregate(Vector3.Zero, (sum, it) => sum + it._GetWorldPosition()) / Selection.Count);
+            Vector3 total = Selection.Aggregate(Vector3.Zero, (sum, obj) => sum + obj._GetWorldPosition());
+            SetCameraTarget(total / Selection.Count);
         }
 
         float dt = Clock.Delta;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Trackwright;
 using static Tumbleway.Game.GameConstants;
 
@@ -90,7 +89,7 @@ public sealed partial class TWMain
     private static string SpeedText()
     {
         IsIncrementingSpeed = TestingSpeed <= MinSpeed;
-        return $"Speed: {(IsIncrementingSpeed ? "Incrementing" : TestingSpeed.ToString("N3", CultureInfo.InvariantCulture))}";
+        return IsIncrementingSpeed ? "Speed: Incrementing" : FormattableString.Invariant($"Speed: {TestingSpeed:N3}");
     }
 
     private void OnGUI()

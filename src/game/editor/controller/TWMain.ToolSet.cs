@@ -70,7 +70,8 @@ public sealed partial class TWMain
 
         float helpHeight = (KeyHelp.Length + 1) * LinePitch + Gui.Gap;
         DrawHelp(column with { Y = column.Height - helpHeight, Height = helpHeight });
-        using (Gui.Panel(column with { Y = WindowHeaderHeight, Height = column.Height - WindowHeaderHeight - helpHeight }))
+        float listHeight = column.Height - WindowHeaderHeight - helpHeight;
+        using (Gui.Panel(column with { Y = WindowHeaderHeight, Height = listHeight }))
         using (Gui.Scroll(ref m_WorkspaceHierarchyScrollVector))
         {
             foreach (TWBaseInstance obj in Workspace)
@@ -99,7 +100,8 @@ public sealed partial class TWMain
             return;
         }
 
-        using Gui.Scope panel = Gui.Panel(new(ToolboxWidth, 0, PolyWarningWidth, (heavy.Count + 1) * LinePitch + Gui.Gap));
+        float height = (heavy.Count + 1) * LinePitch + Gui.Gap;
+        using Gui.Scope panel = Gui.Panel(new Rect(ToolboxWidth, 0, PolyWarningWidth, height));
         TWUtility.Label("####### Poly counts high on following segments ####### ");
         foreach (TWSegmentInstance segment in heavy)
         {

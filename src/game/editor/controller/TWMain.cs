@@ -24,7 +24,9 @@ public sealed partial class TWMain : Component
     /// <summary>The latest lines of the log, oldest first.</summary>
     public static Queue<TWLog> DebugLogs { get; } = [];
 
-    /// <summary>What the controls have asked for. It is done in the next frame, so no list changes while drawn.</summary>
+    /// <summary>
+    /// What the controls have asked for. It is done in the next frame, so no list changes while drawn.
+    /// </summary>
     public List<Action> PendingGUIOperations { get; } = [];
 
     public static void Defer(Action<TWMain> action)
@@ -37,7 +39,8 @@ public sealed partial class TWMain : Component
 
     public static void DebugLogCallback(string condition, string stackTrace, LogLevel type)
     {
-        DebugLogs.Enqueue(new(type, type == LogLevel.Exception ? condition + Environment.NewLine + stackTrace : condition));
+        string message = type == LogLevel.Exception ? condition + Environment.NewLine + stackTrace : condition;
+        DebugLogs.Enqueue(new TWLog(type, message));
         if (type >= LogLevel.Error && Instance is not null)
         {
             BaseWindow.GetWindow<DebugLogWindow>().Open();

@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>What coin sets and coin curves share: coin positions that are baked again before every notification.</summary>
+/// <summary>
+/// What coin sets and coin curves share: coin positions that are baked again before every notification.
+/// </summary>
 public abstract class TWCoinRowData : IPlacedRecord
 {
     /// <summary>A mistyped count must not exhaust the memory.</summary>

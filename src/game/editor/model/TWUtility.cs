@@ -67,7 +67,7 @@ public static partial class TWUtility
     /// <summary>The box round an object's colliders and the world's origin.</summary>
     public static void CalculateColliderBounds(SceneObject go, out Vector3 minBounds, out Vector3 maxBounds) =>
         (minBounds, maxBounds) =
-            Active<Collider>(go).Aggregate(default(Bounds), (bounds, collider) => bounds.Including(collider.WorldBounds));
+            Active<Collider>(go).Aggregate(default(Bounds), (box, it) => box.Including(it.WorldBounds));
 
     public static int CalculateObjectTriangleCount(SceneObject go) =>
         Active<MeshView>(go).Sum(view => view.Mesh.Data.TriangleCount);

@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>Shows a record in three ways: as a row of the hierarchy, as an inspector, and as meshes in the scene.</summary>
+/// <summary>
+/// Shows a record in three ways: as a row of the hierarchy, as an inspector, and as meshes in the scene.
+/// </summary>
 public abstract partial class TWBaseInstance
 {
     /// <summary>Whether the children are listed under the object's row.</summary>

@@ -72,7 +72,9 @@ public sealed partial class TWObstacleInstance
         TWMain.DeferButton("Add Coin Set", _ => Data.CreateNewCoinSet());
     }
 
-    /// <summary>With Shift the keys steer the end node. Without, the start node, and an end node that lies on it.</summary>
+    /// <summary>
+    /// With Shift the keys steer the end node. Without, the start node, and an end node that lies on it.
+    /// </summary>
     private static (Vector3 Start, Vector3 End) Steer(Vector3 start, Vector3 end, Func<Vector3, Vector3> steered) =>
         TWUtility.ShiftHeld() ? (start, steered(end))
         : start.IsAt(end) ? (steered(end), steered(end))

@@ -44,7 +44,8 @@ public sealed partial class TWObstacleInstance : TWBaseInstance
     {
         if (model is null || tile?.TileMesh is null)
         {
-            Log.Info($"ParentObjectToTile: {(model is null ? "object" : tile is null ? "tile" : "tile.TileMesh")} null");
+            string missing = model is null ? "object" : tile is null ? "tile" : "tile.TileMesh";
+            Log.Info($"ParentObjectToTile: {missing} null");
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>The editor object of a record that stands at one position, which keys and three fields can change.</summary>
+/// <summary>
+/// The editor object of a record that stands at one position, which keys and three fields can change.
+/// </summary>
 public abstract class TWPlacedInstance : TWBaseInstance
 {
     private readonly IPlacedRecord record;

@@ -2,7 +2,9 @@ using static Tumbleway.Game.TWSettings;
 
 namespace Tumbleway.Game;
 
-/// <summary>The editor object of a tile. One record may have many: one in each segment that lists it, and loose ones.</summary>
+/// <summary>
+/// The editor object of a tile. One record may have many: one in each segment that lists it, and loose ones.
+/// </summary>
 public sealed partial class TWTileInstance : TWBaseInstance
 {
     private const float GridLift = 0.01f;

@@ -2,7 +2,9 @@ using Tumbleway.Game;
 
 namespace Trackwright;
 
-/// <summary>A floating window of the tool set. There is one of each class, which keeps its state while closed.</summary>
+/// <summary>
+/// A floating window of the tool set. There is one of each class, which keeps its state while closed.
+/// </summary>
 public abstract class BaseWindow
 {
     public const int CloseButtonWidth = 20;
@@ -86,7 +88,10 @@ public abstract class BaseWindow
     }
 
     public void UpdateCloseButtonRect() => m_CloseButtonRect = new Rect(
-        m_WindowRect.Width - CloseButtonWidth - CloseButtonMargin, CloseButtonMargin, CloseButtonWidth, CloseButtonHeight);
+        m_WindowRect.Width - CloseButtonWidth - CloseButtonMargin,
+        CloseButtonMargin,
+        CloseButtonWidth,
+        CloseButtonHeight);
 
     public virtual void OnScreenSizeChanged()
     {

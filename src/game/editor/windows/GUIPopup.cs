@@ -1,6 +1,8 @@
 namespace Tumbleway.Game;
 
-/// <summary>A drop-down: a button that gives way to the list of entries until the next click, wherever that ends.</summary>
+/// <summary>
+/// A drop-down: a button that gives way to the list of entries until the next click, wherever that ends.
+/// </summary>
 public sealed class GUIPopup
 {
     private const float LabelWidth = 76;

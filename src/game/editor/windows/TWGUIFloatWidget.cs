@@ -20,7 +20,8 @@ public sealed class TWGUIFloatWidget(string name, float defaultValue = 0)
 
     public float OnDraw()
     {
-        m_TextString = EditorGUIWidget.NumberRow($"{name}:", m_TextString, TWSettings.NumberFieldWidth, out bool typing);
+        m_TextString =
+            EditorGUIWidget.NumberRow($"{name}:", m_TextString, TWSettings.NumberFieldWidth, out bool typing);
         if (!typing && m_TextString != m_PreviousTextString)
         {
             ParseTextValue(m_TextString);
