@@ -223,9 +223,13 @@ public class ToolSetTests
         using var player = new Player(prepare: Profiles.Regular);
         var designer = new Designer(player);
         player.GetRunning();
+        QZBanner banner = PluginInterface.AdServiceInstance.Banner;
+        banner.Show();
+        player.WaitUntil(() => banner.isBannerShowing);
         player.Press(Key.Shift, Key.P);
         designer.WaitForDownload();
-        Assert.Equal((true, false), (Texts.Contains("Speed: Incrementing"), Screen.Landscape));
+        Assert.Contains("Speed: Incrementing", Texts);
+        Assert.Equal((false, false), (Screen.Landscape, banner.isBannerShowing));
 
         designer.Click(Screen.Size * new Vector2(0.5f, 0.75f));
         Assert.Contains("Speed: 0.400", Texts);

@@ -78,6 +78,9 @@ public sealed partial class TWMain : Component
         Screen.Landscape = ShowsToolSet;
         SetUpCamera();
 
+        // The banner outlives the game's scene, and would swallow the clicks under it.
+        PluginInterface.AdServiceInstance.Banner.Hide();
+
         // Any thread may log.
         Log.Callback = line => App.Post(() => DebugLogCallback(line.Message, line.Stack, line.Level));
         if (!IsInTestingMode)
