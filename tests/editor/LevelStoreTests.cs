@@ -91,7 +91,7 @@ public class LevelStoreTests
     [InlineData("""{"fR":{"m":"failed"}}""")]
     [InlineData("""{"fR":{"m":"Success"}}""")]
     [InlineData($"<html>No such page: ?token={Token}")]
-    public void WhatAServerFailsToDoIsReportedAndStaysToBeDone(string trouble) => Fresh.Run(() =>
+    public void AServersFailureIsReportedAndTheChangeStaysPending(string trouble) => Fresh.Run(() =>
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Text(Records));
         using Player player = Open(server.Address, out Designer designer);
