@@ -51,7 +51,7 @@ public partial class Player
             [offer.ButtonSaveMeFree, offer.ButtonSaveMe, offer.SpeedUp],
         MenuResurrection offer => [offer.ButtonSaveMeFree, offer.SpeedUp],
         BoxMenu box => [box.parts.closeButton, box.parts.tapToOpenButton],
-        MenuPinata pinatas when !SaveData.CompletedPinataTutorial => [pinatas.regOpenButton, pinatas.regPinataFreeButton],
+        MenuPinata first when !SaveData.CompletedPinataTutorial => [first.regOpenButton, first.regPinataFreeButton],
         MenuPinata => [Menus.topBar.closeButton],
         MenuPinataMinigame game => [game.closeButton, game.bashButton, game.openCardsButton],
         _ => [],

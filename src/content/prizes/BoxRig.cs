@@ -24,8 +24,9 @@ public sealed class BoxRig
         SceneObject shell = Prizes.Show(box), cover = Prizes.Show(lid);
         shell.LocalPosition = cover.LocalPosition = new(0, -Floor, 0);
         Holders = [.. prizeSpots.Select(_ => new SceneObject("Holder"))];
-        Particles confetti = Confetti.Burst(110, 1100, waits: true), dust = Sparks.Smoke();
-        (confetti.Owner.LocalPosition, dust.Owner.LocalPosition) = (Place + new Vector3(0, -50, 0), Place - new Vector3(0, 75, 0));
+        Particles confetti = Confetti.Burst(130, 1400, waits: true), dust = Sparks.Smoke();
+        confetti.Owner.LocalPosition = Place + new Vector3(0, 30, 0);
+        dust.Owner.LocalPosition = Place - new Vector3(0, 75, 0);
         dust.Owner.LocalScale = new(2.2f, 0.8f, 1);
         var rig = new SceneObject("Box rig")
         {
@@ -87,7 +88,7 @@ public sealed class BoxRig
         [
             new Track("Box", t => new(
                 Move: new(0, Keys.At(t, (0.3f, 0), (0.7f, -0.3f)), 0),
-                Grow: Squash(Keys.At(t, (0, 0), (Pop - 0.03f, 0.32f), (Pop + 0.05f, -0.22f), (0.32f, 0.08f), (0.45f, 0)))
+                Grow: Squash(Keys.At(t, (0, 0), (0.11f, 0.32f), (0.19f, -0.22f), (0.32f, 0.08f), (0.45f, 0)))
                     + new Vector3(Keys.At(t, (0.3f, 0), (0.7f, -0.3f))))),
             new Track("Lid", t => Flung(Maths.Fraction(Pop, 0.5f, t))),
             new Track("Glow", t => new(Grow: new(Ease.Out.At(Maths.Fraction(Pop, 0.5f, t)) - 1))),
@@ -98,7 +99,8 @@ public sealed class BoxRig
         Cues = [new(Pop, "pop")],
     };
 
-    private static Pose Flung(float t) => new(new(1.2f * t, 3.6f * t, 0), new(0, 200 * t, -50 * t), new(t < 1 ? 0 : -1));
+    private static Pose Flung(float t) =>
+        new(new(1.2f * t, 3.6f * t, 0), new(0, 200 * t, -50 * t), new(t < 1 ? 0 : -1));
 
     private static Pose Rising(Vector3 spot, float t)
     {

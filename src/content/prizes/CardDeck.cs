@@ -6,8 +6,11 @@ namespace Tumbleway.Content;
 public sealed class CardDeck
 {
     public static readonly Texture Back = Assets.Picture("prizes/card-back");
-    public static readonly Texture Coins = Face(Orange), Gems = Face(Magenta), Boosts = Face(Blue), Shields = Face(Green);
+    public static readonly Texture Coins = Face(Orange), Gems = Face(Magenta);
+    public static readonly Texture Boosts = Face(Blue), Shields = Face(Green);
     public static readonly Texture[] TrophyFaces = [.. Trophies.Models.Select(_ => Face(Gold))];
+
+    public static readonly Dictionary<Texture, Mesh> TrophyModels = TrophyFaces.Zip(Trophies.Models).ToDictionary();
 
     private const int Count = 3;
     private const float Width = 108, Height = 152, ShownScale = 1.62f, WaitingScale = 0.74f;
@@ -16,7 +19,7 @@ public sealed class CardDeck
     private static readonly Vector3 HolderPlace = new(0, -441, -376), HolderScale = new(468, 53, 10);
     private static readonly Vector3 Middle = new(0, -8.852f, 0), UpsideDown = new(180, 0, 0);
 
-    private static readonly Dictionary<Texture, Mesh> Pictured = new(TrophyFaces.Zip(Trophies.Models, KeyValuePair.Create))
+    private static readonly Dictionary<Texture, Mesh> Pictured = new(TrophyModels)
     {
         [Coins] = Loot.CoinPile,
         [Gems] = Prizes.Gem,
@@ -34,7 +37,8 @@ public sealed class CardDeck
 
     private static readonly Clip[] Moves =
     [
-        Move("deal", 0.75f, (card, t) => Blend(InPinata, Waiting(card, faceUp: false), Ease.Overshoot.At(1.4f * t - 0.2f * card))),
+        Move("deal", 0.75f, (card, t) =>
+            Blend(InPinata, Waiting(card, faceUp: false), Ease.Overshoot.At(1.4f * t - 0.2f * card))),
         .. Enumerable.Range(0, Count).Select(shown => Move($"showCard{shown + 1}", 0.5f, (card, t) =>
             card == shown ? Blend(Waiting(card, faceUp: false), Shown, Ease.Overshoot.At(t))
             : card == shown - 1 ? Blend(Shown, Waiting(card, faceUp: true), Ease.Out.At(1.6f * t))
@@ -52,7 +56,11 @@ public sealed class CardDeck
             LocalPosition = HolderPlace,
             LocalScale = HolderScale,
             LocalAngles = UpsideDown,
-            Children = [.. Views.Select(view => view.card), Upright(Middle with { Y = HolderPlace.Y / HolderScale.Y }, texts)],
+            Children =
+            [
+                .. Views.Select(view => view.card),
+                Upright(Middle with { Y = HolderPlace.Y / HolderScale.Y }, texts),
+            ],
         };
         Animation = Holder.Attach(new StateMachine(Moves)
         {
@@ -68,16 +76,18 @@ public sealed class CardDeck
 
     private static Pose InPinata => new(new(0, 20, 0), new(0, 180, 120), new(-1));
 
-    private static Pose Shown => new(new(0, 24, 0), Grow: new(ShownScale - 1));
+    private static Pose Shown => new(new(0, 42, 0), Grow: new(ShownScale - 1));
 
     private static Pose Waiting(int card, bool faceUp) => new(
-        new((card - 1) * 108, card == 1 ? -188 : -196, 0),
+        new((card - 1) * 108, card == 1 ? -180 : -187, 0),
         new(0, faceUp ? 0 : 180, (card - 1) * (faceUp ? -7 : 7)),
         new(WaitingScale - 1));
 
     // Unlike a lerp, this follows a curve past its end.
     private static Pose Blend(Pose from, Pose to, float t) => new(
-        from.Move + (to.Move - from.Move) * t, from.Turn + (to.Turn - from.Turn) * t, from.Grow + (to.Grow - from.Grow) * t);
+        from.Move + (to.Move - from.Move) * t,
+        from.Turn + (to.Turn - from.Turn) * t,
+        from.Grow + (to.Grow - from.Grow) * t);
 
     private static Clip Move(string name, float seconds, Func<int, float, Pose> pose) => new(
         name, seconds, Ending.Hold,
@@ -107,19 +117,24 @@ public sealed class CardDeck
             Components = [new MeshView(Blank, new() { Lit = false }), new MeshView(Sheet, face)],
             Children =
             [
-                new SceneObject("Back") { LocalAngles = new(0, 180, 0), Components = [new MeshView(Sheet, Print(Back))] },
+                new SceneObject("Back")
+                {
+                    LocalAngles = new(0, 180, 0),
+                    Components = [new MeshView(Sheet, Print(Back))],
+                },
                 new SceneObject("Relief")
                 {
                     LocalPosition = new(0, 17, -22),
                     LocalScale = new(1, 1, 0.35f),
-                    Children = [Loot.Display(new() { Components = [new Showpiece(() => face.Texture, Pictured)] }, 84, default)],
+                    Children = [Loot.Display(Showpiece.Of(() => face.Texture, Pictured), 84, default)],
                 },
             ],
         };
         var turned = new SceneObject($"Card {index}") { Children = [model, label, sparks.Owner] };
 
         // A label has no back to hide behind.
-        turned.Attach(new Motion(_ => label.Active = sparks.Owner.Active = turned.WorldMatrix.M11 > 0 && label.Text != ""));
+        turned.Attach(new Motion(_ =>
+            label.Active = sparks.Owner.Active = turned.WorldMatrix.M11 > 0 && label.Text != ""));
         return new(Upright(Middle, [turned]), face, label);
     }
 }

@@ -7,6 +7,7 @@ public static class Loot
 {
     public static Mesh CoinPile { get; } = MeshKit.Build(kit =>
     {
+        (float, float)[] edge = [(0, 0), (0.2f, 0), (0.225f, 0.025f), (0.225f, 0.07f), (0.2f, 0.095f), (0, 0.095f)];
         kit.Group(_ =>
         {
             Stack(7).At(-0.05f, 0, 0.25f);
@@ -19,7 +20,7 @@ public static class Loot
         {
             for (int i = 0; i < coins; i++)
             {
-                kit.Lathe(Amber, [(0, 0), (0.2f, 0), (0.225f, 0.025f), (0.225f, 0.07f), (0.2f, 0.095f), (0, 0.095f)], 18)
+                kit.Lathe(Amber, edge, 18)
                     .Gradient(Lemon).At(0.02f * MathF.Sin(2.4f * i), 0.095f * i, 0);
             }
         });
@@ -49,8 +50,8 @@ public static class Loot
     };
 
     /// <summary>Turns an object a little to either side, to show that it has depth.</summary>
-    public static Motion Turning(float about = 0, float phase = 0, float by = 22) => new((owner, time) =>
-        owner.LocalRotation = Rotations.Euler(-10, 0, 0) * Rotations.Euler(0, about + by * MathF.Sin(1.6f * time + phase), 0));
+    public static Motion Turning(float about, float phase) => new((owner, time) => owner.LocalRotation =
+        Rotations.Euler(-10, 0, 0) * Rotations.Euler(0, about + 22 * MathF.Sin(1.6f * time + phase), 0));
 
     /// <summary>A model on the canvas, so many units to one of its own, turning where it stands.</summary>
     public static SceneObject Display(SceneObject model, float size, Vector2 at, float yaw = 0) => new("Display")

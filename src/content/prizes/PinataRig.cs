@@ -2,7 +2,7 @@ using static Tumbleway.Content.Paints;
 
 namespace Tumbleway.Content;
 
-/// <summary>The card game's pinata on its rope, with a skin and a hat for each kind, and the bat that hits it.</summary>
+/// <summary>The card game's pinata on its rope, with a skin and a hat for each kind, and the bat.</summary>
 public static class PinataRig
 {
     public static readonly Texture FreeSkin = Skin([Green, Cream, Blue, Lemon, Green, Cream, Blue], Cream);
@@ -34,17 +34,23 @@ public static class PinataRig
         {
             Fringed(0.078f, 4, 0.065f, 1).Roll(-8).At(-0.2f, -0.47f, 0.11f);
             Fringed(0.078f, 4, 0.065f, 1).Roll(8).At(0.29f, -0.47f, 0.11f);
-            kit.Ellipsoid(White, 0.05f, 0.14f, 0.035f, 10).Turned(25, 0, -32).At(-0.14f, 0.5f, 0.12f).Sampling(Swatch(1));
+            kit.Ellipsoid(White, 0.05f, 0.14f, 0.035f, 10).Turned(25, 0, -32).At(-0.14f, 0.5f, 0.12f)
+                .Sampling(Swatch(1));
             kit.Ellipsoid(White, 0.062f, 0.07f, 0.03f).At(-0.3f, 0.37f, 0.128f).Sampling(Swatch(WhiteSwatch));
             kit.Ellipsoid(White, 0.036f, 0.044f, 0.016f).At(-0.312f, 0.368f, 0.15f).Sampling(Swatch(InkSwatch));
             kit.Ball(White, 0.013f, 6).At(-0.322f, 0.385f, 0.163f).Sampling(Swatch(WhiteSwatch));
             kit.Ball(White, 0.014f, 6).At(-0.52f, 0.3f, 0.075f).Sampling(Swatch(InkSwatch));
-            kit.Tube(White, 0.008f, Curves.Through([(-0.53f, 0.23f, 0.06f), (-0.47f, 0.215f, 0.105f), (-0.41f, 0.24f, 0.122f)]), 4)
+            kit.Tube(
+                White,
+                0.008f,
+                Curves.Through([(-0.53f, 0.23f, 0.06f), (-0.47f, 0.215f, 0.105f), (-0.41f, 0.24f, 0.122f)]),
+                4)
                 .Sampling(Swatch(InkSwatch));
         }).MirroredInDepth();
         for (int i = 0; i < 4; i++)
         {
-            kit.Tube(White, 0.022f, Curves.Through([(0, 0, 0), (0.1f, 0.04f, 0), (0.16f, -0.08f, 0), (0.15f, -0.24f, 0)]), 6)
+            kit.Tube(
+                White, 0.022f, Curves.Through([(0, 0, 0), (0.1f, 0.04f, 0), (0.16f, -0.08f, 0), (0.15f, -0.24f, 0)]), 6)
                 .Roll(14 * i - 10).At(0.38f, 0.02f, 0.03f * i - 0.05f).Sampling(Swatch(i + 1));
         }
 
@@ -54,13 +60,14 @@ public static class PinataRig
             int teeth = (int)(radius * 60) + 4;
             for (int row = 0; row < rows; row++)
             {
-                kit.Lathe(White, [(0, 0.3f * step), (1.08f * radius, 0), (radius, 0.7f * step), (0.86f * radius, 1.6f * step)], 2 * teeth)
-                    .Warped(point => point with { Y = point.Y + Zigzag(point, teeth) * Curves.Ramp(0.3f * step, 0, point.Y) * step })
+                kit.Lathe(White, [(0, 0.3f), (1.08f, 0), (1, 0.7f), (0.86f, 1.6f)], 2 * teeth)
+                    .Warped(point => point with { Y = point.Y + Zigzag(point, teeth) }).Scaled(radius, step, radius)
                     .At(0, row * step, 0).Sampling(Swatch((firstSwatch + row) % Frills));
             }
         });
 
-        static float Zigzag(Vector3 point, int teeth) => 0.22f * MathF.Cos(teeth * MathF.Atan2(point.X, point.Z));
+        static float Zigzag(Vector3 point, int teeth) =>
+            0.22f * MathF.Cos(teeth * MathF.Atan2(point.X, point.Z)) * Curves.Ramp(0.3f, 0, point.Y);
     });
 
     private static readonly Dictionary<Texture, Mesh> Hats = new()
@@ -72,7 +79,9 @@ public static class PinataRig
         }),
         [RegularSkin] = Hat(kit =>
         {
-            kit.Lathe(Gold, [(0, 0), (0.17f, 0), (0.2f, 0.04f), (0.08f, 0.035f), (0.06f, 0.15f), (0.03f, 0.18f), (0, 0.185f)]);
+            kit.Lathe(
+                Gold,
+                [(0, 0), (0.17f, 0), (0.2f, 0.04f), (0.08f, 0.035f), (0.06f, 0.15f), (0.03f, 0.18f), (0, 0.185f)]);
             kit.Torus(Red, 0.075f, 0.02f).At(0, 0.06f, 0);
         }),
         [PremiumSkin] = Hat(kit =>
@@ -89,7 +98,10 @@ public static class PinataRig
     private static readonly Mesh BatMesh = MeshKit.Build(kit =>
     {
         kit.Sides = 16;
-        kit.Tube(Colour.Hex(0xE8A25C), t => 0.032f + 0.058f * Curves.Ease(0.25f, 0.85f, t), Curves.Sample(10, t => new(0, t, 0)))
+        kit.Tube(
+            Colour.Hex(0xE8A25C),
+            t => 0.032f + 0.058f * Curves.Ease(0.25f, 0.85f, t),
+            Curves.Sample(10, t => new(0, t, 0)))
             .Gradient(Colour.Hex(0xFFDDA0));
         kit.Torus(Royal, 0.03f, 0.02f).Repeated(7, 0, 0.036f, 0);
         kit.Ellipsoid(Red, 0.065f, 0.035f, 0.065f).At(0, -0.03f, 0);
@@ -100,10 +112,11 @@ public static class PinataRig
     public static SceneObject Model(Material skin) => new("Body")
     {
         Components = [new MeshView(Body, skin)],
-        Children = [new SceneObject("Hat") { Components = [new Showpiece(() => skin.Texture, Hats)] }],
+        Children = [Showpiece.Of(() => skin.Texture, Hats)],
     };
 
-    public static Material Dressed(Texture skin) => new() { Texture = skin, Outline = 0.013f, Glow = 0.4f, Gloss = 0.25f };
+    public static Material Dressed(Texture skin) =>
+        new() { Texture = skin, Outline = 0.013f, Glow = 0.4f, Gloss = 0.25f };
 
     /// <summary>The pinata hanging from the object's origin.</summary>
     public static StateMachine Hanging(Material skin)
@@ -117,7 +130,8 @@ public static class PinataRig
             Components = [new PinataSwing()],
             Children = [new SceneObject("Rope") { Children = [rope, body] }],
         };
-        Clip arrive = new("arrive", 0.7f, Ending.Hold, new Track("Rope", t => new(Move: new(0, 1.3f * (1 - Ease.Elastic.At(t)), 0))));
+        Clip arrive = new(
+            "arrive", 0.7f, Ending.Hold, new Track("Rope", t => new(Move: new(0, 1.3f * (1 - Ease.Elastic.At(t)), 0))));
         Clip smash = new(
             "smash",
             0.7f,
@@ -148,7 +162,7 @@ public static class PinataRig
 
     /// <summary>The bat at 1 when it is drawn back to the right, and at -1 to the left.</summary>
     private static Pose Lean(float side) =>
-        new(Move: new(0.14f * side, 0.3f * (1 - side * side), 0), Turn: new(0, 0, -42 * side));
+        new(Move: new(0.14f * side, 0.2f * (1 - side * side), 0), Turn: new(0, 0, -42 * side));
 
     private static Clip Swing(string name, float from, string cue) => new(
         name, SwingSeconds, Ending.Hold,
@@ -182,6 +196,7 @@ public static class PinataRig
         Colour[] swatches = [.. frillsAndHead, muzzle, Ink, White];
         IEnumerable<string> stripes = swatches.Select((colour, i) =>
             $"""<rect x="{i}" width="1" height="{Swatches}" fill="{colour.InSvg()}"/>""");
-        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Swatches}" height="{Swatches}">{string.Concat(stripes)}</svg>""";
+        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Swatches}" height="{Swatches}">"""
+            + $"{string.Concat(stripes)}</svg>";
     });
 }

@@ -5,6 +5,9 @@ public sealed class Showpiece(Func<Texture?> chosen, IReadOnlyDictionary<Texture
 {
     private readonly SceneObject model = Prizes.Show(Prizes.Coin);
 
+    public static SceneObject Of(Func<Texture?> chosen, IReadOnlyDictionary<Texture, Mesh> models) =>
+        new("Showpiece") { Components = [new Showpiece(chosen, models)] };
+
     protected override void OnCreate() => Owner.Add(model);
 
     protected override void OnLateFrame()

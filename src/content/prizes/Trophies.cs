@@ -6,7 +6,8 @@ namespace Tumbleway.Content;
 public static class Trophies
 {
     /// <summary>Bronze, silver, gold and crystal.</summary>
-    public static readonly Colour[] TierColours = [Colour.Hex(0xE09058), Colour.Hex(0xC3CEE3), Gold, Colour.Hex(0x8FE9F5)];
+    public static readonly Colour[] TierColours =
+        [Colour.Hex(0xE09058), Colour.Hex(0xC3CEE3), Gold, Colour.Hex(0x8FE9F5)];
 
     private static readonly Colour Pink = Colour.Hex(0xFF7DB8), Leather = Colour.Hex(0xB0693B);
     private static readonly Colour Leaf = Colour.Hex(0x3FAE55), Glass = Colour.Hex(0xBDF1FF);
@@ -25,7 +26,8 @@ public static class Trophies
         {
             kit.Sides = 12;
             Colour metal = TierColours[i / MenuTrophies.TierSize];
-            kit.Lathe(metal.Darker(0.2f), [(0, 0), (0.36f, 0), (0.37f, 0.04f), (0.32f, 0.07f), (0.3f, 0.12f), (0, 0.12f)], 20)
+            kit.Lathe(
+                metal.Darker(0.2f), [(0, 0), (0.36f, 0), (0.37f, 0.04f), (0.32f, 0.07f), (0.3f, 0.12f), (0, 0.12f)], 20)
                 .Gradient(metal).At(0, -0.5f, 0);
             kit.Group(piece).At(0, -0.38f, 0);
         })),
@@ -66,16 +68,15 @@ public static class Trophies
     /// <summary>A string of beads on a velvet bust.</summary>
     private static void Necklace(MeshKit kit, Colour velvet, Colour bead, float beadRadius)
     {
-        kit.Lathe(
-                velvet.Darker(0.15f),
-                [(0.1f, 0), (0.16f, 0.14f), (0.29f, 0.4f), (0.33f, 0.54f), (0.28f, 0.63f), (0.14f, 0.7f), (0.11f, 0.84f), (0, 0.86f)],
-                16)
-            .Scaled(1, 1, 0.45f).Gradient(velvet);
+        (float, float)[] bust =
+            [(0.1f, 0), (0.29f, 0.4f), (0.33f, 0.54f), (0.28f, 0.63f), (0.14f, 0.7f), (0.11f, 0.84f), (0, 0.86f)];
+        kit.Lathe(velvet.Darker(0.15f), bust, 16).Scaled(1, 1, 0.45f).Gradient(velvet);
         int beads = (int)(0.48f / beadRadius);
         for (int i = 0; i <= beads; i++)
         {
             (float sin, float cos) = float.SinCosPi((float)i / beads);
-            kit.Ball(bead, beadRadius, 7).At(0.2f * cos, 0.69f - 0.29f * sin, -0.05f - 0.115f * MathF.Sqrt(Math.Abs(sin)));
+            kit.Ball(bead, beadRadius, 7)
+                .At(0.2f * cos, 0.69f - 0.29f * sin, -0.05f - 0.115f * MathF.Sqrt(Math.Abs(sin)));
         }
     }
 
@@ -96,13 +97,17 @@ public static class Trophies
 
     private static Shape Bloom(MeshKit kit, Colour petal, Colour heart) => kit.Group(_ =>
     {
-        kit.Ellipsoid(petal, 0.042f, 0.065f, 0.025f, 7).At(0, 0.085f, 0).Copies(7, (copy, i) => copy.Roll(360f * i / 7));
+        kit.Ellipsoid(petal, 0.042f, 0.065f, 0.025f, 7).At(0, 0.085f, 0)
+            .Copies(7, (copy, i) => copy.Roll(360f * i / 7));
         kit.Ball(heart, 0.052f, 8).At(0, 0, -0.02f);
     });
 
     private static void Vase(MeshKit kit, Colour glaze, int stems, Func<int, Shape> flower)
     {
-        kit.Lathe(glaze.Darker(0.15f), [(0.1f, 0), (0.18f, 0.1f), (0.18f, 0.2f), (0.1f, 0.31f), (0.14f, 0.37f), (0, 0.37f)], 16)
+        kit.Lathe(
+            glaze.Darker(0.15f),
+            [(0.1f, 0), (0.18f, 0.1f), (0.18f, 0.2f), (0.1f, 0.31f), (0.14f, 0.37f), (0, 0.37f)],
+            16)
             .Gradient(glaze.Lighter(0.3f));
         kit.Ellipsoid(Leaf, 0.045f, 0.13f, 0.02f, 8).Roll(-62).At(0.2f, 0.42f, 0).Mirrored();
         for (int i = 0; i < stems; i++)
@@ -119,8 +124,8 @@ public static class Trophies
     {
         Colour teal = Colour.Hex(0x22BFAE);
         kit.RoundedBox(teal.Darker(0.15f), 0.8f, 0.5f, 0.18f, 0.07f, 2).On(0, 0, 0);
-        kit.Extrude(teal.Lighter(0.3f), Outlines.Softened([(-0.4f, 0.5f), (0.4f, 0.5f), (0.4f, 0.36f), (0, 0.17f), (-0.4f, 0.36f)], 1, 0.1f), 0.05f, 0.015f)
-            .At(0, 0, -0.1f);
+        (float, float)[] flap = [(-0.4f, 0.5f), (0.4f, 0.5f), (0.4f, 0.36f), (0, 0.17f), (-0.4f, 0.36f)];
+        kit.Extrude(teal.Lighter(0.3f), Outlines.Softened(flap, 1, 0.1f), 0.05f, 0.015f).At(0, 0, -0.1f);
         kit.Ball(Gold, 0.06f).At(0, 0.23f, -0.13f);
         kit.Torus(Gold, 0.12f, 0.02f, 16).Pitch(90).At(0.27f, 0.6f, 0);
     }
@@ -128,7 +133,11 @@ public static class Trophies
     private static void CoinPurse(MeshKit kit)
     {
         kit.Ellipsoid(Royal, 0.37f, 0.28f, 0.18f, 16).Gradient(Magenta).At(0, 0.27f, 0);
-        kit.Tube(Gold, 0.04f, Curves.Sample(10, t => new Vector3(0.33f * float.CosPi(t), 0.38f + 0.2f * float.SinPi(t), -0.04f)), 6);
+        kit.Tube(
+            Gold,
+            0.04f,
+            Curves.Sample(10, t => new Vector3(0.33f * float.CosPi(t), 0.38f + 0.2f * float.SinPi(t), -0.04f)),
+            6);
         kit.Ball(Gold, 0.06f).At(0.05f, 0.67f, -0.04f).Mirrored();
         kit.Add(Badges.Coin.Data).Scaled(0.27f).At(0, 0.26f, -0.19f);
     }
@@ -162,7 +171,7 @@ public static class Trophies
 
     private static void Sandal(MeshKit kit)
     {
-        HeeledSole(kit, Leather, Leather, 0.07f);
+        HeeledSole(kit, Leather, 0.07f);
         kit.Torus(Orange, 0.11f, 0.028f).Roll(70).At(0.26f, 0.1f, 0).Repeated(2, -0.14f, 0.04f, 0);
         kit.Tube(Orange, 0.028f, [(-0.33f, 0.4f, 0), (-0.33f, 0.66f, 0)], 6);
         kit.Torus(Orange, 0.12f, 0.028f).Turned(-25, 0, -12).At(-0.23f, 0.65f, 0);
@@ -184,7 +193,7 @@ public static class Trophies
 
     private static void Pump(MeshKit kit, Colour upper, Colour sole)
     {
-        HeeledSole(kit, sole, sole, 0.025f);
+        HeeledSole(kit, sole, 0.025f);
         (float, float)[] side =
         [
             (0.48f, 0.04f), (0.34f, 0.17f), (0.16f, 0.25f), (0.04f, 0.22f), (-0.14f, 0.46f), (-0.33f, 0.74f),
@@ -193,10 +202,14 @@ public static class Trophies
         kit.Extrude(upper.Darker(0.12f), Outlines.Softened(side, 2), 0.22f, 0.035f).Gradient(upper.Lighter(0.2f));
     }
 
-    private static void HeeledSole(MeshKit kit, Colour sole, Colour heel, float heelRadius)
+    private static void HeeledSole(MeshKit kit, Colour sole, float heelRadius)
     {
-        kit.Tube(sole, 0.035f, Curves.Through([(0.4f, 0.035f, 0), (0.06f, 0.05f, 0), (-0.15f, 0.28f, 0), (-0.33f, 0.38f, 0)]), 8)
+        kit.Tube(
+            sole,
+            0.035f,
+            Curves.Through([(0.4f, 0.035f, 0), (0.06f, 0.05f, 0), (-0.15f, 0.28f, 0), (-0.33f, 0.38f, 0)]),
+            8)
             .Scaled(1, 1, 3);
-        kit.Cone(heel, heelRadius, 0.075f, 0.38f).On(-0.29f, 0, 0);
+        kit.Cone(sole, heelRadius, 0.075f, 0.38f).On(-0.29f, 0, 0);
     }
 }

@@ -8,9 +8,10 @@ public static class BoxScreen
     public static MenuGiftBox GiftBox(MenuStage stage)
     {
         var rig = new BoxRig(Prizes.GiftBase, Prizes.GiftLid, new Vector3(0, 105, 160));
-        BoxParts parts = Parts("Gift Box", Palette.Sky, rig, new(0, -8), 42);
+        BoxParts parts = Parts("Gift Box", Palette.Royal, rig, new(0, -8), 42);
         (Rate1 rate1, Rate2 rate2) = RatingScreen.Build();
-        SceneObject panel = parts.mainPanel, gold = panel.Add(Confetti.Rain(45, [Paints.Gold, Paints.Lemon, Paints.Amber]).Owner);
+        SceneObject panel = parts.mainPanel;
+        SceneObject gold = panel.Add(Confetti.Rain(45, [Paints.Gold, Paints.Lemon, Paints.Amber]).Owner);
         SceneObject jackpot = panel.Add(new Heading("JACKPOT!", 54)
         {
             At = new(0, -120),
@@ -33,7 +34,8 @@ public static class BoxScreen
 
     public static MenuMegaGiftBox MegaBox(MenuStage stage)
     {
-        var rig = new BoxRig(Prizes.MegaBase, Prizes.MegaLid, new(-124, 126, 104), new(0, 146, 104), new(124, 126, 104));
+        var rig =
+            new BoxRig(Prizes.MegaBase, Prizes.MegaLid, new(-124, 126, 104), new(0, 146, 104), new(124, 126, 104));
         foreach ((SceneObject holder, Vector3 location) in rig.Holders.Zip(MenuMegaGiftBox.RewardLocations))
         {
             holder.LocalPosition = -location;
@@ -67,7 +69,7 @@ public static class BoxScreen
                 {
                     Children =
                     [
-                        PrizeKit.Headline(name, Palette.Royal, 160),
+                        PrizeKit.Headline(name, Paints.Orange, 160),
                         new Hint("Tap to open!") { At = new(0, -220), FontSize = 28, Height = 40 },
                         TapHint.Looping(new(70, -100)),
                     ],
@@ -99,6 +101,7 @@ public static class BoxScreen
             prizeTemplates = Loot.Templates,
         };
 
-        Heading Lines() => new("", textSize) { At = linesAt, Size = new(340, 108), Wrap = true, Components = [new PopIn()] };
+        Heading Lines() =>
+            new("", textSize) { At = linesAt, Size = new(340, 108), Wrap = true, Components = [new PopIn()] };
     }
 }

@@ -10,19 +10,19 @@ public static class CardGameScreen
         Material skin = PinataRig.Dressed(PinataRig.RegularSkin);
         StateMachine pinata = PinataRig.Hanging(skin), bat = PinataRig.Bat();
         (pinata.Owner.LocalPosition, pinata.Owner.LocalScale) = (new(0, 320, 0), new(225));
-        (bat.Owner.LocalPosition, bat.Owner.LocalScale) = (new(0, -215, -396), new(190));
+        (bat.Owner.LocalPosition, bat.Owner.LocalScale) = (new(0, -196, -396), new(185));
 
         Particles scraps = Confetti.Burst(26, 700), shower = Confetti.Burst(130, 1200, waits: true);
         scraps.Owner.LocalPosition = shower.Owner.LocalPosition = PinataCentre;
         scraps.Owner.Add(Sparks.Burst(80).Owner).Active = true;
 
         Widget turnHint = new Hint("Tap for the next card!"), leaveHint = new Hint("Tap to continue");
-        Widget won = PrizeKit.Headline("You Won!", Palette.Alert, 150), doubled = PrizeKit.Headline("Doubled!", Palette.Go, 150);
+        Widget won = PrizeKit.Headline("You Won!", Palette.Alert, 150);
+        Widget doubled = PrizeKit.Headline("Doubled!", Palette.Go, 150);
         var deck = new CardDeck(turnHint, leaveHint, won);
-        turnHint.At = new(0, 206);
         (Rate1 rate1, Rate2 rate2) = RatingScreen.Build();
         Button bash, turn, doubleUp = PrizeKit.DoubleUp(), close = PrizeKit.Collect();
-        Meter health = new(Palette.Alert) { At = new(0, -238), Size = new(260, 26) };
+        Meter health = new(Palette.Alert) { At = new(0, -240), Size = new(260, 26) };
         Widget prompt = new() { Children = [health, new Hint("Tap to bash it!")] };
         var party = new SceneObject("Party") { Children = [Confetti.Rain(14).Owner] };
         var panel = new Wallpaper(Palette.Royal)

@@ -26,10 +26,18 @@ public static class GiftShopScreen
                         new SceneObject("Gift")
                         {
                             LocalPosition = new(0, 68, 0),
-                            Components = [new ExclamationShaker { rotationSize = 7, rotationSpeed = 24, shakeTime = 0.5f }],
+                            Components =
+                            [
+                                new ExclamationShaker { rotationSize = 7, rotationSpeed = 24, shakeTime = 0.5f },
+                            ],
                             Children = [Loot.Display(Prizes.Show(Prizes.GiftBox), 150, default, yaw: 30)],
                         },
-                        new Paragraph("What will you find inside?", 18) { At = new(0, -44), Size = new(310, 28), Bold = true },
+                        new Paragraph("What will you find inside?", 18)
+                        {
+                            At = new(0, -44),
+                            Size = new(310, 28),
+                            Bold = true,
+                        },
                         new Row { At = new(0, -104), Height = 80, Gap = 6, Children = [.. Contents.Select(Tile)] },
                         new Paragraph($"The jackpot is {BoxPrize.Jackpot.Amount:N0} coins!", 15)
                         {

@@ -11,8 +11,10 @@ public static class PinataScreen
         Image mask, starburst = new Icon(Assets.Picture("kit/sunburst"), 130) { At = new(0, 18) };
         Widget outline = new Box { Radius = 10, Paint = Colour.White, Border = 3, BorderColour = Palette.Coin };
         Widget freeWindow, premiumWindow, about = About(out Button closeAbout);
-        Timer regularTimer = new() { At = new(82, -8) }, freeTimer = new() { Anchor = Anchor.Bottom, At = new(0, 24), Width = 146 };
-        Button info, open, buy, gift, video, free, premium;
+        Timer regularTimer = new() { At = new(82, -8) };
+        Timer freeTimer = new() { Anchor = Anchor.Bottom, At = new(0, 24), Width = 146 };
+        Button info, open, buy, gift, video, free;
+        var premium = new PushButton($"{SaveData.PremiumPinataPrice}", Palette.Royal, Icons.Gem, 24);
         PushButton gemsAlone = OpenNow(220, 0), gemsBeside = OpenNow(176, -82);
         Label amount;
         var panel = new Wallpaper(Palette.Gem)
@@ -28,16 +30,22 @@ public static class PinataScreen
                     [
                         new Sunburst(190, Palette.Coin) { At = new(-92, 26) },
                         Shown(PinataRig.RegularSkin, 128, new(-94, 14)),
-                        new Paragraph("Found on runs", 14) { At = new(54, 86), Size = new(112, 22), Align = Anchor.Left, Bold = true },
+                        new Paragraph("Found on runs", 14)
+                        {
+                            At = new(54, 86),
+                            Size = new(112, 22),
+                            Align = Anchor.Left,
+                            Bold = true,
+                        },
                         amount = new Heading("", 20) { At = new(140, 86), Size = new(56, 26), Align = Anchor.Right },
                         new Row
                         {
                             At = new(82, 46),
                             Height = 44,
                             Gap = 3,
-                            Children = [.. held.Select((icon, i) => new Well { Size = new(41, 44), Radius = 10, Children = i == 0 ? [outline, icon] : [icon] })],
+                            Children = [Slot(outline, held[0]), .. held[1..].Select(icon => Slot(icon))],
                         },
-                        new Paragraph("Three prizes in every one!", 14)
+                        new Paragraph("Three prizes\nin every one!", 14)
                         {
                             At = new(82, -8),
                             Size = new(150, 38),
@@ -50,13 +58,18 @@ public static class PinataScreen
                         gemsAlone,
                         gemsBeside,
                         video = AtFoot(new PushButton("Skip Wait", Palette.Coin, Icons.Video, 18), 156, 92),
-                        info = new IconButton(Icons.Info, size: 40) { Name = "About", Anchor = Anchor.TopRight, At = new(4, 16) },
+                        info = new IconButton(Icons.Info, size: 40)
+                        {
+                            Name = "About",
+                            Anchor = Anchor.TopRight,
+                            At = new(4, 16),
+                        },
                     ],
                 },
                 freeWindow = Offer("Free", Palette.Go, -96, new Sunburst(130) { At = new(0, 18) }, PinataRig.FreeSkin,
                     freeTimer, free = AtFoot(new PushButton("Free", icon: Icons.Video, textSize: 22), 150)),
                 premiumWindow = Offer("Premium", Palette.Royal, 96, starburst, PinataRig.PremiumSkin,
-                    premium = AtFoot(new PushButton($"{SaveData.PremiumPinataPrice}", Palette.Royal, Icons.Gem, 24), 150)),
+                    AtFoot(premium, 150)),
                 Finger(mask),
                 about,
             ],
@@ -103,6 +116,8 @@ public static class PinataScreen
     private static SceneObject Shown(Texture skin, float size, Vector2 at) =>
         Loot.Display(PinataRig.Model(PinataRig.Dressed(skin)), size, at, yaw: at.X < 0 ? 195 : -15);
 
+    private static Well Slot(params SceneObject[] held) => new() { Size = new(41, 44), Radius = 10, Children = held };
+
     private static PushButton AtFoot(PushButton button, float width, float x = 0)
     {
         (button.Anchor, button.At, button.Width) = (Anchor.Bottom, new(x, ButtonRow), width);
@@ -119,7 +134,8 @@ public static class PinataScreen
         return button.Face.Add(new Heading("", 22) { Anchor = Anchor.Right, At = new(-36, 0), Size = new(24, 34) });
     }
 
-    private static Panel Offer(string name, Colour paint, float x, Image rays, Texture skin, params SceneObject[] foot) => new()
+    private static Panel Offer(
+        string name, Colour paint, float x, Image rays, Texture skin, params Widget[] foot) => new()
     {
         Size = new(184, 224),
         At = new(x, -178),
@@ -140,13 +156,18 @@ public static class PinataScreen
         Children =
         [
             new Heading("You found a pinata!", 28) { At = new(0, -150), Size = new(360, 40) },
-            new Heading("Open it and see\nwhat falls out.", 20) { At = new(0, -205), Size = new(360, 60), Colour = Paints.Lemon },
+            new Heading("Open it and see\nwhat falls out.", 20)
+            {
+                At = new(0, -205),
+                Size = new(360, 60),
+                Colour = Paints.Lemon,
+            },
         ],
     };
 
     private static TapHint Finger(Image mask)
     {
-        TapHint finger = TapHint.Looping(new(94, -22));
+        TapHint finger = TapHint.Looping(new(92, -32));
         finger.Attach(new Motion(_ => finger.Alpha = mask.Active ? 2 * mask.Colour.A : 0));
         return finger;
     }

@@ -12,7 +12,8 @@ internal static class PrizeKit
         Components = [new PopIn()],
     };
 
-    public static PushButton Collect() => new("Collect", textSize: 21) { Size = new(150, 56), Components = [new PopIn()] };
+    public static PushButton Collect() =>
+        new("Collect", textSize: 21) { Size = new(150, 56), Components = [new PopIn()] };
 
     /// <summary>Buttons side by side, above a <see cref="Hint"/>.</summary>
     public static Row Choices(float y, params SceneObject[] buttons) =>

@@ -7,23 +7,28 @@ public static class TrophyScreen
 
     private static readonly Colour Wood = Colour.Hex(0xC9803F), Velvet = Colour.Hex(0x4A3FB0);
 
-    private static readonly Material Shadow = new() { Lit = false, Tint = Colour.Black, Outline = 0.022f };
+    private static readonly Material Shadow = new() { Lit = false, Tint = new(0.12f, 0.12f, 0.3f), Outline = 0.022f };
 
     public static MenuTrophies Build(MenuStage stage)
     {
         Material[] lights = [.. Trophies.Models.Select(_ => new Material())];
-        Button[] buttons = [.. Trophies.Models.Select((_, i) => new Button { Name = $"Trophy {i + 1}", At = Spot(i), Size = new(Across, Down) })];
-        Dictionary<Texture, Mesh> pictured = CardDeck.TrophyFaces.Zip(Trophies.Models).ToDictionary();
+        Button[] buttons = [.. Trophies.Models.Select((_, i) => Niche(i))];
         Widget glow, window;
         Button close, pinatas;
-        Image picture = new Icon(null, 92) { Anchor = Anchor.Left, At = new(16, 3), Height = 100, KeepAspect = false };
-        picture.Add(Loot.Display(new() { Components = [new Showpiece(() => picture.Texture, pictured)] }, 84, new(46, 0)));
+        Image picture = new Icon(null, 100) { Anchor = Anchor.Left, At = new(8, 3) };
+        picture.Add(Loot.Display(Showpiece.Of(() => picture.Texture, CardDeck.TrophyModels), 66, new(50, 6)));
         Label name, date;
         var panel = new Wallpaper(Paints.Orange)
         {
             Children =
             [
-                glow = new Box { At = new(0, 30), Size = new(388, 412), Radius = 26, Colour = Palette.Ink.WithAlpha(0.25f) },
+                glow = new Box
+                {
+                    At = new(0, 30),
+                    Size = new(388, 412),
+                    Radius = 26,
+                    Colour = Palette.Ink.WithAlpha(0.25f),
+                },
                 new Box
                 {
                     At = new(0, 36),
@@ -41,7 +46,11 @@ public static class TrophyScreen
                     ],
                 },
                 new Heading("Win trophies from pinatas!", 19) { At = new(0, -198), Size = new(360, 30) },
-                pinatas = new PushButton("Open Pinatas", icon: Icons.Pinata, textSize: 22) { At = new(0, -250), Size = new(240, 58) },
+                pinatas = new PushButton("Open Pinatas", icon: Icons.Pinata, textSize: 22)
+                {
+                    At = new(0, -250),
+                    Size = new(240, 58),
+                },
                 window = new Panel
                 {
                     At = new(0, -234),
@@ -49,8 +58,18 @@ public static class TrophyScreen
                     Children =
                     [
                         picture,
-                        name = new Paragraph("", 20) { Margin = new(120, 16, 36, 50), Align = Anchor.Left, Bold = true },
-                        date = new Paragraph("", 15) { Margin = new(120, 76, 12, 22), Align = Anchor.Left, Colour = Palette.Slate },
+                        name = new Paragraph("", 20)
+                        {
+                            Margin = new(106, 16, 36, 50),
+                            Align = Anchor.Left,
+                            Bold = true,
+                        },
+                        date = new Paragraph("", 15)
+                        {
+                            Margin = new(106, 76, 12, 22),
+                            Align = Anchor.Left,
+                            Colour = Palette.Slate,
+                        },
                         close = new CloseButton(),
                     ],
                 },
@@ -79,6 +98,9 @@ public static class TrophyScreen
     private static Vector2 Spot(int trophy) =>
         new((trophy % MenuTrophies.TierSize - 1.5f) * Across, (1.5f - trophy / MenuTrophies.TierSize) * Down);
 
+    private static Button Niche(int trophy) =>
+        new() { Name = $"Trophy {trophy + 1}", At = Spot(trophy), Size = new(Across, Down) };
+
     private static Box Shelf(int tier) => new()
     {
         At = new(0, (1.5f - tier) * Down + 2),
@@ -88,13 +110,25 @@ public static class TrophyScreen
         Bottom = Velvet.Lighter(0.25f),
         Border = 2,
         BorderColour = Palette.Ink,
-        Children = [new Box { Anchor = Anchor.Bottom, Height = 11, Radius = 4, Paint = Trophies.TierColours[tier], Border = 2, BorderColour = Palette.Ink }],
+        Children =
+        [
+            new Box
+            {
+                Anchor = Anchor.Bottom,
+                Height = 11,
+                Radius = 4,
+                Paint = Trophies.TierColours[tier],
+                Border = 2,
+                BorderColour = Palette.Ink,
+            },
+        ],
     };
 
     /// <summary>The menu lights a trophy by the alpha of its material.</summary>
     private static SceneObject Exhibit(Material light, int trophy)
     {
-        SceneObject won = Loot.Display(Prizes.Show(Trophies.Models[trophy]), TrophySize, Spot(trophy) + new Vector2(0, 3));
+        SceneObject won =
+            Loot.Display(Prizes.Show(Trophies.Models[trophy]), TrophySize, Spot(trophy) + new Vector2(0, 3));
         var missing = new SceneObject("Missing")
         {
             LocalPosition = won.LocalPosition,

@@ -8,7 +8,8 @@ public static class WheelScreen
     private const float Radius = 156, RimRadius = 182, Height = 4;
     private const int Bulbs = 20;
 
-    private static readonly Texture BulbOff = Assets.Picture("prizes/bulb-off"), BulbOn = Assets.Picture("prizes/bulb-on");
+    private static readonly Texture BulbOff = Assets.Picture("prizes/bulb-off");
+    private static readonly Texture BulbOn = Assets.Picture("prizes/bulb-on");
 
     private static readonly Colour[] Segments =
     [
@@ -17,11 +18,14 @@ public static class WheelScreen
 
     public static MenuWheelSpin Build(MenuStage stage)
     {
-        Button video = Go(new PushButton("Free Spin", Palette.Coin, Icons.Video, 25)), spin = Go(new PushButton("SPIN!", textSize: 32));
+        Button video = Go(new PushButton("Free Spin", Palette.Coin, Icons.Video, 25));
+        Button spin = Go(new PushButton("SPIN!", textSize: 32));
         spin.Attach(Motion.Throb(0.05f));
-        Widget disc = new() { Size = new(2 * Radius) }, bulbs = new() { Children = [.. Enumerable.Range(0, Bulbs).Select(Bulb)] };
+        Widget disc = new() { Size = new(2 * Radius) };
+        Widget bulbs = new() { Children = [.. Enumerable.Range(0, Bulbs).Select(Bulb)] };
         Widget left = Lamp(-160), right = Lamp(160);
-        Widget pointer = new Icon(Assets.Picture("prizes/pointer"), 62) { Pivot = new(0.5f, 0.67f), At = new(0, RimRadius + 4) };
+        Widget pointer =
+            new Icon(Assets.Picture("prizes/pointer"), 62) { Pivot = new(0.5f, 0.67f), At = new(0, RimRadius + 4) };
         MoneyGainPopUp popUp = PopUp();
         var wheel = new PrizeWheel
         {
@@ -45,8 +49,17 @@ public static class WheelScreen
             Children =
             [
                 new Sunburst(620) { At = new(0, Height) },
-                new Box { At = new(0, -215), Size = new(110, 120), Top = Palette.Alert.Shaded(0.6f), Bottom = Palette.Alert, Border = 3, BorderColour = Palette.Ink },
+                new Box
+                {
+                    At = new(0, -215),
+                    Size = new(110, 120),
+                    Top = Palette.Alert.Shaded(0.6f),
+                    Bottom = Palette.Alert,
+                    Border = 3,
+                    BorderColour = Palette.Ink,
+                },
                 new Panel { Anchor = Anchor.Bottom, At = new(0, -24), Size = new(300, 122) },
+                new Heading("Good luck!", 30) { At = new(0, -250), Size = new(200, 44), Colour = Palette.Coin },
                 left,
                 right,
                 new Widget("Wheel")
@@ -94,7 +107,8 @@ public static class WheelScreen
         Prize(PrizeType.Coins, Icons.Coins, 20, 500, 900, step: 100),
     ];
 
-    private static PrizeData Prize(PrizeType type, Texture icon, float weight, int least, int most, int step = 1) => new()
+    private static PrizeData Prize(
+        PrizeType type, Texture icon, float weight, int least, int most, int step = 1) => new()
     {
         type = type,
         name = $"{type}",
@@ -155,7 +169,8 @@ public static class WheelScreen
         Label value = new Heading("", 44) { At = new(0, -42), Size = new(260, 58) };
         (Texture Icon, int Amount)[] bundle =
         [
-            (Icons.Coins, JackpotCoins), (Icons.Gems, JackpotGems), (Icons.HeadStart, JackpotBoosts), (Icons.Shield, JackpotShields),
+            (Icons.Coins, JackpotCoins), (Icons.Gems, JackpotGems),
+            (Icons.HeadStart, JackpotBoosts), (Icons.Shield, JackpotShields),
         ];
         Widget normal = Window("You Won!", Palette.Alert, picture, value);
         Widget jackpot = Window("JACKPOT!", Palette.Royal,

@@ -29,7 +29,7 @@ public sealed partial class MenuPinata
         return new((int)span.TotalHours, span.Minutes, span.Seconds);
     }
 
-    /// <summary>A gem for each half hour that has still to begin or end, up to six.</summary>
+    /// <summary>From one gem in the last half hour up to six.</summary>
     public static int OpenNowPrice(TimeLeft wait) =>
         2 * Math.Min(wait.Hours, HighestOpenNowHours) + (wait.Minutes < 30 ? 1 : 2);
 
@@ -92,9 +92,10 @@ public sealed partial class MenuPinata
             return;
         }
 
+        bool canSkip = TimeUntilCanOpen(regPinataSkipStartTime, SkipWaitHours, 0).IsOver;
         ShowWhichButton(
             InTutorial ? RegularPinataButtonToShow.FreeButton
-            : TimeUntilCanOpen(regPinataSkipStartTime, SkipWaitHours, 0).IsOver ? RegularPinataButtonToShow.DoubleOpenNow
+            : canSkip ? RegularPinataButtonToShow.DoubleOpenNow
             : RegularPinataButtonToShow.SingleOpenNow);
         ShowCountdown(regPinataCountdown, wait, ref regularWaitShown);
         regOpenNowGemsCost = OpenNowPrice(wait);

@@ -1,8 +1,8 @@
 namespace Tumbleway.Game;
 
 /// <summary>
-/// Opens one box: a tap pays its prizes, a video pays them again, and leaving pops the menu. It stands on the stack once
-/// for each box.
+/// Opens one box: a tap pays its prizes, a video pays them again, and leaving pops the menu. It stands on the stack
+/// once for each box.
 /// </summary>
 public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
 {
