@@ -27,7 +27,7 @@ public sealed class BoxRig
         Particles confetti = Confetti.Burst(130, 1400, waits: true), dust = Sparks.Smoke();
         confetti.Owner.LocalPosition = Place + new Vector3(0, 30, 0);
         dust.Owner.LocalPosition = Place - new Vector3(0, 75, 0);
-        dust.Owner.LocalScale = new(2.2f, 0.8f, 1);
+        dust.Owner.LocalScale = new(5, 0.8f, 1);
         var rig = new SceneObject("Box rig")
         {
             Children =

@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 public sealed class CardDeck
 {
     public static readonly Texture Back = Assets.Picture("prizes/card-back");
-    public static readonly Texture Coins = Face(Orange), Gems = Face(Magenta);
+    public static readonly Texture Coins = Face(Orange), Gems = Face(Colour.Hex(0x22BFAE));
     public static readonly Texture Boosts = Face(Blue), Shields = Face(Green);
     public static readonly Texture[] TrophyFaces = [.. Trophies.Models.Select(_ => Face(Gold))];
 
