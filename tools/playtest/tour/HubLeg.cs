@@ -22,7 +22,9 @@ public sealed class HubLeg : TourLeg
     {
         MenuMain2 home = Player.WaitFor<MenuMain2>();
         Picture("save-streak");
-        DailyTaskManager.Manager.VideoWatchedSaveStreak();
+        Player.WaitForVideo();
+        Player.Tap("Save it!");
+        Player.WatchVideo();
         Player.Tap(home.rewardsButton);
         MenuAwards awards = Player.WaitFor<MenuAwards>();
         Picture("awards");

@@ -34,9 +34,9 @@ public static class TreasureHuntScreen
             meter = new Meter
             {
                 Anchor = Anchor.Top,
-                At = new(8, -226),
-                Size = new(320, 28),
-                Children = [new Icon(Icons.Ladybird, 42) { Anchor = Anchor.Left, At = new(-20, 0) }],
+                At = new(18, -226),
+                Size = new(304, 28),
+                Children = [new Icon(Icons.Ladybird, 42) { Anchor = Anchor.Left, At = new(-40, 0) }],
             },
             new Well
             {

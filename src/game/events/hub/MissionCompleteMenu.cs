@@ -135,8 +135,11 @@ public sealed partial class MissionCompleteMenu : IMenu
     {
         foreach (SceneObject star in tab.Stars.Take(tab.starsOnMission))
         {
-            Vector3 slot = RankOnScreen.Stars[Mission.StarsInRank++].Position;
-            QZUtility.TweenPositionEaseInOut(star, TWEEN_POSITION_TIME, tab.StarHolder.ToLocal(slot));
+            // Aimed by where the rows rest, since they may still be settling.
+            Vector3 between = RankPos + RankOnScreen.StarHolder.LocalPosition
+                - MissionPos[tab.pos] - tab.StarHolder.LocalPosition;
+            Vector3 slot = RankOnScreen.Stars[Mission.StarsInRank++].LocalPosition;
+            QZUtility.TweenPositionEaseInOut(star, TWEEN_POSITION_TIME, between + slot);
             if (Mission.StarsInRank >= Mission.Ranks[Mission.CurrentRank].StarsInLevel)
             {
                 yield return Run(RankUp());
