@@ -53,7 +53,8 @@ public class AwardTests
             (Awards.HeadstartHero, 10, n => SaveData.TotalHeadstartsUsed = n),
             (Awards.PetFriends, 2, n => CharacterData.Instance.GetDataForID(n - 1).Unlocked = true),
             (Awards.PowerupParadise, 500, n => SaveData.TotalPowerupsCollected = n),
-            (Awards.Upgrader, 1, n => (SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost) = (5, 1, 2, n)),
+            (Awards.Upgrader, 1, n =>
+                (SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost) = (5, 1, 2, n)),
             (Awards.WinningWithWords, 3, n => Profiles.Streak(n)),
             (Awards.MissionMaster, 5, n => Mission.CurrentRank = n),
             (Awards.MegaMagicMysteries, 5, n => SaveData.TotalMegaGiftBoxesOpened = n),
@@ -82,6 +83,7 @@ public class AwardTests
         int gems = SaveData.Gems;
         Assert.EndsWith("|2", Row(Awards.Accuracy));
         player.Tap("Collect Accuracy");
-        Assert.Equal((gems + 2, "(0.0, 2.0, 0.0)", 2), (SaveData.Gems, SaveData.Award11Complete, SaveData.Award11Level));
+        Assert.Equal(
+            (gems + 2, "(0.0, 2.0, 0.0)", 2), (SaveData.Gems, SaveData.Award11Complete, SaveData.Award11Level));
     });
 }

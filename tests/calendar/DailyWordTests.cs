@@ -41,7 +41,8 @@ public class DailyWordTests
         Fresh.Run(() =>
         {
             using Player player = LaunchOn(June(10, 23.995), folder);
-            Assert.Equal((300, false, true), (SaveData.Coins, DailyTaskManager.WordAvailable, SaveData.DailyWordCompleted));
+            Assert.Equal(
+                (300, false, true), (SaveData.Coins, DailyTaskManager.WordAvailable, SaveData.DailyWordCompleted));
             player.Wait(30);
             Assert.Equal(((1, 1), false), (Streak, SaveData.DailyWordCompleted));
             player.SpellWord();
@@ -110,6 +111,18 @@ public class DailyWordTests
     }
 
     [Fact]
+    public void AnOfferThatFallsDueInARunWaitsForItsEnd() => Fresh.Run(() =>
+    {
+        using Player player = LaunchOn(June(10, 23.9), prepare: () => Profiles.Streak(days: 4));
+        player.StartRun();
+        player.Calendar.Advance(new TimeSpan(1, 0, 11));
+        player.Swipe(Vector2.UnitY);
+        Assert.Equal(((5, 4), false), (Streak, Word.saveStreakPanel.Active));
+        player.FinishRun(coins: 0, score: 0);
+        Assert.Equal(((5, 4), true), (Streak, Word.saveStreakPanel.Active));
+    });
+
+    [Fact]
     public void AWholeStreakPaysWhatItsCardsShowAndThenStartsAfresh() => Fresh.Run(() =>
     {
         using Player player = LaunchOn(June(1));
@@ -142,7 +155,8 @@ public class DailyWordTests
         panel.UpdateTabs();
         Assert.Equal(["Today", "Day 2", "Day 3", "Day 4", "Day 30"], tabs.Select(tab => tab.dayText.Text));
         Assert.DoesNotContain(tabs, tab => tab.completeImage.Active);
-        Assert.Equal((19_650, 5 + 10, 2 + 8, 5 + 22), (SaveData.Coins, SaveData.Gems, SaveData.SuperBoost, SaveData.Helmet));
+        Assert.Equal(
+            (19_650, 5 + 10, 2 + 8, 5 + 22), (SaveData.Coins, SaveData.Gems, SaveData.SuperBoost, SaveData.Helmet));
 
         Dictionary<Texture, int> Purse() => new()
         {

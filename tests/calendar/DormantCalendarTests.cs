@@ -27,7 +27,8 @@ public class DormantCalendarTests
     {
         using var player = new Player(new() { Scene = null, Date = June(day) });
         Assert.Equal(
-            (on, toEnd, toNext), (SaleManager.IsSaleDay(), SaleManager.TimeUntilSaleEnd(), SaleManager.TimeUntilNextSale()));
+            (on, toEnd, toNext),
+            (SaleManager.IsSaleDay(), SaleManager.TimeUntilSaleEnd(), SaleManager.TimeUntilNextSale()));
     });
 
     [Theory]
@@ -81,7 +82,8 @@ public class DormantCalendarTests
         });
         panel.UpdateLetters();
         player.LeaveFor(June(10, 16.9).AddSeconds(50.5) - Clock.Now);
-        Assert.Equal(("FROG", "FR", "07:05:09"), (panel.wordBack.Text, panel.LettersLabel.Text, panel.TimeRemainingLabel.Text));
+        Assert.Equal(
+            ("FROG", "FR", "07:05:09"), (panel.wordBack.Text, panel.LettersLabel.Text, panel.TimeRemainingLabel.Text));
         Assert.Equal(scroll, panel.scrollView.Scroll, 0.001f);
         Assert.Equal(("TODAY", "DAY 30"), (panel.Days[days].TabDayLabel!.Text, panel.Days[^1].TabDayLabel!.Text));
         Assert.Equal(days, panel.DayTabs.Count(tab => tab.greenTick.Active));
@@ -109,8 +111,10 @@ public class DormantCalendarTests
         Menus.PushMenu(menu);
         if (complete)
         {
-            (SceneObject star, SceneObject slot) = (menu.MissionTabs[1].Stars[0], menu.Rank.Stars[starsBefore]);
-            player.WaitUntil(() => Vector3.Distance(star.Position, slot.Position) < 15, patience: 2);
+            // The row may begin to slide away just before its star lands.
+            MissionCompleteMenu.MissionTabObject row = menu.MissionTabs[1];
+            Vector3 Star() => row.Stars[0].Position - Vector3.UnitX * row.ParentObject.Position.X;
+            player.WaitUntil(() => Vector3.Distance(Star(), menu.Rank.Stars[starsBefore].Position) < 1, patience: 2);
         }
 
         player.WaitUntil(() => Menus.TopMenu is MenuDeath);

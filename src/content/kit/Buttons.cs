@@ -102,14 +102,6 @@ public class TileButton : LippedButton
     public Image Icon { get; }
 }
 
-/// <summary>One of a row of tabs. Each tab has a screen of its own, which shows it as the chosen one.</summary>
-public class Tab : TileButton
-{
-    public Tab(string text, Texture icon, bool chosen)
-        : base(text, icon, chosen ? Palette.Coin : Palette.Royal) =>
-        (Width, Height, Anchor) = (null, chosen ? 68 : 60, Anchor.Bottom);
-}
-
 /// <summary>The red cross on the top right corner of a panel.</summary>
 public class CloseButton : IconButton
 {

@@ -50,6 +50,8 @@ public sealed class WordHuntLeg : TourLeg
         }
     }
 
-    private static bool IsAhead(PowerUpType kind) => csBrummaRun.Instance.m_cells.SelectMany(cell => cell.PowerUps).Any(
-        pickUp => pickUp.type == kind && pickUp.mesh!.transform.Position.Z - TempData.PlayerPosition.Z is > 0 and < CloseUp);
+    private static bool IsAhead(PowerUpType kind) => csBrummaRun.Instance.m_cells
+        .SelectMany(cell => cell.PowerUps)
+        .Where(pickUp => pickUp.type == kind)
+        .Any(pickUp => pickUp.mesh!.transform.Position.Z - TempData.PlayerPosition.Z is > 0 and < CloseUp);
 }

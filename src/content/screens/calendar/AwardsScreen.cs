@@ -68,11 +68,16 @@ public static class AwardsScreen
                 {
                     At = new(-136, 11),
                     Size = new(62, 56),
-                    Children = [new Icon(Emblems[(int)award], 48), mark = new Badge { At = new(-2, -7) }],
+                    Children = [new Icon(Emblems[(int)award], 48), mark = new Badge { At = new(-6, -7) }],
                 },
                 .. stars,
                 name = new Paragraph("", 16) { Align = Anchor.Left, Margin = new(82, 5, 76, 64), Bold = true },
-                description = new Paragraph("", 13) { Align = Anchor.Left, Margin = new(82, 26, 92, 33), Colour = Palette.Slate },
+                description = new Paragraph("", 13)
+                {
+                    Align = Anchor.Left,
+                    Margin = new(82, 26, 92, 33),
+                    Colour = Palette.Slate,
+                },
                 meter = new Meter { Anchor = Anchor.Bottom, Margin = new(82, 0, 98, 12) },
                 gems = new Counter(Icons.Gem, height: 26) { Anchor = Anchor.TopRight, At = new(-12, -10), Width = 58 },
                 done = new Icon(Icons.Crown, 44)

@@ -5,7 +5,7 @@ namespace Tumbleway.Content;
 /// <summary>Larger pictures, heaped together from icons.</summary>
 public static class Collage
 {
-    private const float IconSize = 64, Outline = 3.6f;
+    private const float IconSize = 64, IconOutline = 3, Outline = 3.6f;
 
     public static readonly Texture Jackpot = Of(
         "jackpot",
@@ -42,7 +42,10 @@ public static class Collage
 
         // An enlarged icon keeps a line as fine as its neighbours'.
         string shapes = svg[(svg.IndexOf('>') + 1)..svg.LastIndexOf('<')]
-            .Replace("stroke-width=\"3\" stroke-l", Invariant($"stroke-width=\"{MathF.Min(4, Outline / scale)}\" stroke-l"));
-        return Invariant($"""<g transform="translate({x} {y}) rotate({turn}) scale({scale}) translate(-32 -32)">{shapes}</g>""");
+            .Replace(LineStyle(IconOutline), LineStyle(MathF.Min(4, Outline / scale)));
+        string pose = Invariant($"translate({x} {y}) rotate({turn}) scale({scale}) translate(-32 -32)");
+        return $"""<g transform="{pose}">{shapes}</g>""";
+
+        static string LineStyle(float width) => Invariant($"stroke-width=\"{width}\" stroke-linejoin");
     }
 }

@@ -19,8 +19,8 @@ public sealed class DailyWordPage : Widget
             [
                 Title("Word Complete!"),
                 new Icon(Icons.Done, 78) { At = new(0, 4), Components = [Motion.Throb()] },
-                new FloatingProp(Prizes.Coin, 50, -100, 4),
-                new FloatingProp(Prizes.Gem, 54, 100, 4),
+                Loot.Display(Prizes.Show(Prizes.Coin), 50, new(-100, 4)),
+                Loot.Display(Prizes.Show(Prizes.Gem), 54, new(100, 4)),
                 Hint("Come back tomorrow for a new word"),
             ],
         };
@@ -89,7 +89,12 @@ public sealed class DailyWordPage : Widget
 
     private DayTab DayCard(float place)
     {
-        Card card = Add(new Card(Palette.Sky) { Anchor = Anchor.Top, At = new(place * CardPitch, -242), Size = new(85, 114) });
+        Card card = Add(new Card(Palette.Sky)
+        {
+            Anchor = Anchor.Top,
+            At = new(place * CardPitch, -242),
+            Size = new(85, 114),
+        });
         Label day = card.Add(new Heading("", 16) { Anchor = Anchor.Top, At = new(0, -4), Height = 24 });
         card.Attach(new Motion(time =>
         {
@@ -100,7 +105,8 @@ public sealed class DailyWordPage : Widget
         }));
         return Wire(
             card.Face, day, card.Add(new Icon(Icons.Done, 54) { At = new(0, -9) }),
-            Prize(card, new(0, 3), 50), Prize(card, new(-22, 9), 30, beside: 44), Prize(card, new(-22, -27), 30, beside: 44));
+            Prize(card, new(0, 3), 50),
+            Prize(card, new(-22, 9), 30, beside: 44), Prize(card, new(-22, -27), 30, beside: 44));
     }
 
     private DayTab LastDayCard()

@@ -60,7 +60,7 @@ public sealed class HubFrame : Widget
                 Margin = 3,
                 Children = [new Sunburst(2.2f * height, Colour.White.WithAlpha(0.6f)) { At = focus }],
             },
-            .. content,
+            new Widget { Children = content },
         ],
     };
 

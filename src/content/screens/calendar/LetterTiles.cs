@@ -24,7 +24,8 @@ public sealed class LetterTiles : Label
         for (int i = 0; i < Text.Length; i++)
         {
             bool found = i < Found.Text.Length;
-            var centre = new Vector2((i - (Text.Length - 1) / 2f) * Pitch, found ? 3 * MathF.Sin(4 * Clock.Time - i) : 0);
+            float hop = found ? 3 * MathF.Sin(4 * Clock.Time - i) : 0;
+            var centre = new Vector2((i - (Text.Length - 1) / 2f) * Pitch, hop);
             Rect tile = Rect.Around(centre, new(TileSize, TileSize + Lip)), face = tile.Inset(new(3, 3, 3, 3 + Lip));
             list.Box(tile, Edge);
             list.Box(tile.Inset(3), found ? Palette.Coin.Shaded() : Palette.Sand, 13);

@@ -38,7 +38,12 @@ public static class MissionCompleteScreen
                 ParentObject = row,
                 StarHolder = holder,
                 Stars = [.. holder.Children],
-                Complete = card.Add(new Icon(Icons.Done, 48) { Anchor = Anchor.Right, At = new(-14, 0), Active = false }),
+                Complete = card.Add(new Icon(Icons.Done, 48)
+                {
+                    Anchor = Anchor.Right,
+                    At = new(-14, 0),
+                    Active = false,
+                }),
             };
         }),
     ];
@@ -48,7 +53,8 @@ public static class MissionCompleteScreen
         Widget row = rows.Add(new Widget(title));
         Card card = row.Add(new Card(paint) { Size = new(320, 84), LocalScale = new(1 / Zoom) });
         card.Add(new Heading(title) { Anchor = Anchor.Top, At = new(0, -6), Height = 32 });
-        SceneObject[] icons = [.. Enumerable.Range(0, stars).Select(_ => new Icon(Icons.Star) { LocalScale = new(1 / Zoom) })];
+        SceneObject[] icons =
+            [.. Enumerable.Range(0, stars).Select(_ => new Icon(Icons.Star) { LocalScale = new(1 / Zoom) })];
         return (row, row.Add(new Widget("Stars") { Children = icons }), card);
     }
 }

@@ -13,7 +13,9 @@ public sealed class PictureTab : Button
 
     private static VectorTexture Face(string top, string bottom, string lip) => new($"tab {bottom}", () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="88" height="60" viewBox="0 0 88 60">
-          <linearGradient id="face" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>
+          <linearGradient id="face" x2="0" y2="1">
+            <stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/>
+          </linearGradient>
           <rect width="88" height="60" rx="16" fill="#252B4A"/>
           <rect x="2.5" y="2.5" width="83" height="55" rx="13.5" fill="{lip}"/>
           <rect x="2.5" y="2.5" width="83" height="50" rx="13.5" fill="url(#face)"/>

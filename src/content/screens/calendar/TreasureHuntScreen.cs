@@ -19,7 +19,7 @@ public static class TreasureHuntScreen
             LastOpenTab.TREASUREHUNT,
             HubFrame.Banner(
                 Palette.Go, 106, ladybird,
-                new FloatingProp(Prizes.Token, 80, ladybird.X, -4),
+                Loot.Display(Prizes.Show(Prizes.Token), 80, new(ladybird.X, -4)),
                 new Heading("Ladybird Hunt", 26) { At = new(54, 22), Size = new(220, 40) },
                 clock = new ClockPill { At = new(54, -22) }),
             new Row
@@ -48,7 +48,13 @@ public static class TreasureHuntScreen
                     new Sunburst(164, Palette.Coin) { At = prize },
                     reward = new Icon(null, 104) { At = prize, Components = [Motion.Sway()] },
                     unknown = new Heading("?", 96) { At = prize, Size = new(120), Components = [Motion.Sway()] },
-                    new Paragraph("REWARD", 13) { At = new(78, 58), Size = new(170, 20), Bold = true, Colour = Palette.Slate },
+                    new Paragraph("REWARD", 13)
+                    {
+                        At = new(78, 58),
+                        Size = new(170, 20),
+                        Bold = true,
+                        Colour = Palette.Slate,
+                    },
                     description = new Heading("", 23) { At = new(78, 20), Size = new(176, 58), Wrap = true },
                     Outcome("Not won yet", null),
                     claimed = Outcome("Claimed", Icons.Done),
@@ -114,7 +120,11 @@ public static class TreasureHuntScreen
     private static Card Outcome(string text, Texture? icon)
     {
         var card = new Card { At = new(78, -42), Size = new(170, 50) };
-        card.Add(new Paragraph(text, icon is null ? 17 : 20) { Margin = new(icon is null ? 8 : 44, 3, 8, 6), Bold = true });
+        card.Add(new Paragraph(text, icon is null ? 17 : 20)
+        {
+            Margin = new(icon is null ? 8 : 44, 3, 8, 6),
+            Bold = true,
+        });
         card.Add(new Icon(icon, 36) { Anchor = Anchor.Left, At = new(10, 1) });
         return card;
     }

@@ -49,7 +49,13 @@ public static class WeekdayScreen
                         clock = new ClockPill { Anchor = Anchor.Bottom, At = new(0, -14) },
                     ],
                 },
-                subtitle = new Heading("", 25) { Anchor = Anchor.Top, At = new(0, -262), Size = new(340, 34), Colour = Palette.Coin },
+                subtitle = new Heading("", 25)
+                {
+                    Anchor = Anchor.Top,
+                    At = new(0, -262),
+                    Size = new(340, 34),
+                    Colour = Palette.Coin,
+                },
                 description = new Paragraph("", 16) { Anchor = Anchor.Top, At = new(0, -295), Size = new(324, 44) },
                 action = new PushButton("Join in", textSize: 25)
                 {
@@ -64,7 +70,10 @@ public static class WeekdayScreen
         };
         MenuDailyEvent menu = stage.Add(new MenuDailyEvent
         {
-            Panel = new Widget("Panel") { Children = [new Wallpaper(), background = new Button { Name = "Background" }, sheet] },
+            Panel = new Widget("Panel")
+            {
+                Children = [new Wallpaper(), background = new Button { Name = "Background" }, sheet],
+            },
             showBanner = true,
             mainPanel = sheet,
             backgroundButton = background,
@@ -107,9 +116,9 @@ public static class WeekdayScreen
         Children =
         [
             new Widget { Clips = true, Margin = 3, Children = [new Sunburst(420, Colour.White.WithAlpha(0.7f))] },
-            new FloatingProp(prop, 48, -130, 54),
-            new FloatingProp(prop, 36, -132, -52),
-            new FloatingProp(prop, 42, 132, -48),
+            Loot.Display(Prizes.Show(prop), 48, new(-130, 54)),
+            Loot.Display(Prizes.Show(prop), 36, new(-132, -52)),
+            Loot.Display(Prizes.Show(prop), 42, new(132, -48)),
             Sparks.Glitter(300, 170).Owner,
             new Icon(Icons.Star, 88)
             {

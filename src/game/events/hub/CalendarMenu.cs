@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>A page of the hub, or the day's event. However it was reached, closing it leads to the home screen.</summary>
+/// <summary>A page of the hub, or the day's event. However it was reached, closing it leads home.</summary>
 public abstract class CalendarMenu : SlidingMenu
 {
     protected static bool IsAwardReady => Menus.menuAwards.awardPanel.AwardReadyToCollect();

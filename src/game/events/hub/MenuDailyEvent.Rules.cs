@@ -21,8 +21,6 @@ public sealed partial class MenuDailyEvent
 
     public enum Days { Monday = 1, Tuesday, Wednesday, Thursday, Friday, Saturday, Sunday }
 
-    private static bool IsInRun => TempData.GameState is GameState.Playing or GameState.Pause;
-
     private bool IsPetOnLoan => SaveData.CurrentCharacter is var selected
         && selected == SaveData.TryoutThursdayCharacter
         && !pets.GetDataForID(selected).Unlocked;
@@ -115,7 +113,7 @@ public sealed partial class MenuDailyEvent
         if (!isTryoutThursday())
         {
             canStartTryoutTimer = false;
-            if (!IsInRun)
+            if (!TempData.IsInRun)
             {
                 ReturnPet();
             }
@@ -164,7 +162,7 @@ public sealed partial class MenuDailyEvent
 
     private static IEnumerator<Wait> AnnounceEnd(string pet)
     {
-        while (IsInRun)
+        while (TempData.IsInRun)
         {
             yield return Wait.EndOfFrame;
         }

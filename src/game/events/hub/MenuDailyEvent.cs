@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>The event of the weekday: what it is, how long it lasts, and a button that takes the player to it.</summary>
+/// <summary>The event of the weekday: what it is, how long it lasts, and a button that leads to it.</summary>
 public sealed partial class MenuDailyEvent : CalendarMenu
 {
     public const int ModelLayer = 24;

@@ -13,7 +13,8 @@ public sealed partial class MissionCompleteMenu : IMenu
     private const float Stagger = 0.05f, Beat = 0.3f, SwapSeconds = 1;
 
     private static readonly Vector3 RankPos = new(0, 0.69f, 2.5f);
-    private static readonly Vector3[] MissionPos = [new(0, 0.1937f, 2.5f), new(0, -0.1963f, 2.5f), new(0, -0.6263f, 2.5f)];
+    private static readonly Vector3[] MissionPos =
+        [new(0, 0.1937f, 2.5f), new(0, -0.1963f, 2.5f), new(0, -0.6263f, 2.5f)];
 
     private readonly bool[] showingSlideMission = new bool[Mission.MissionsPerSet];
     private bool showingSlideRank;

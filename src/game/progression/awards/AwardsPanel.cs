@@ -24,7 +24,8 @@ public sealed class AwardsPanel : Component
     public static int CurrentMissionsComplete() =>
         Mission.CompleteInSet + Mission.MissionsPerSet * (Mission.CurrentRank - 1);
 
-    public static int SortByCompletion(AwardTab a, AwardTab b) => b.completionFill.Fill.CompareTo(a.completionFill.Fill);
+    public static int SortByCompletion(AwardTab a, AwardTab b) =>
+        b.completionFill.Fill.CompareTo(a.completionFill.Fill);
 
     public void CreateArrays() => awardNameArray = Array.ConvertAll(AwardRule.All, rule => rule.Name);
 

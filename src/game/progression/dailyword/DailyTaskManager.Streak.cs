@@ -13,6 +13,7 @@ public sealed partial class DailyTaskManager
     private int CurrentDay;
     private DateTime DateOfStartingTaskStreak;
     private bool canWatchVideo = true;
+    private bool isOfferWaiting;
 
     /// <summary>The offer is made once in a launch.</summary>
     private bool canSaveStreak = true;
@@ -42,7 +43,9 @@ public sealed partial class DailyTaskManager
             return;
         }
 
-        if (DaysMissed > 0 && !saveStreakPanel.Active)
+        // Over a run, the next swipe would land on the offer's background and give the streak up.
+        isOfferWaiting = DaysMissed > 0 && TempData.IsInRun;
+        if (DaysMissed > 0 && !isOfferWaiting && !saveStreakPanel.Active)
         {
             Log.Info($"Dayssincestarting - CurrentDay = {DaysMissed}");
             saveStreakPanel.Active = true;

@@ -147,12 +147,20 @@ public sealed partial class DailyTaskManager : Component
         DateOfStartingTaskStreak = DateOrNow(StartKey);
         CurrentDay = StoredDay;
         m_CurrentWord = App.Preferences.ReadText(WordKey);
-        m_WordLetterIndex = Math.Clamp(App.Preferences.ReadInt(LettersKey, 0), 0, Math.Max(0, m_CurrentWord.Length - 1));
+        int lastLetter = Math.Max(0, m_CurrentWord.Length - 1);
+        m_WordLetterIndex = Math.Clamp(App.Preferences.ReadInt(LettersKey, 0), 0, lastLetter);
         CheckForWordReset();
         CheckForStreakReset();
     }
 
-    protected override void OnFrame() => CheckForWordReset();
+    protected override void OnFrame()
+    {
+        CheckForWordReset();
+        if (isOfferWaiting && !TempData.IsInRun)
+        {
+            CheckForStreakReset();
+        }
+    }
 
     private static DateTime DateOrNow(string key) => StoredDate.Read(App.Preferences.ReadText(key)) ?? Clock.Now;
 

@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>What every panel of the daily word shows: the word, its collected letters and the time to midnight.</summary>
+/// <summary>What both daily word panels show: the word, its collected letters and the time to midnight.</summary>
 public abstract class DailyWordPanel : Component
 {
     public required Label TimeRemainingLabel, LettersLabel, wordBack;

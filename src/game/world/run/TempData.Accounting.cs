@@ -8,6 +8,9 @@ public static partial class TempData
 
     private const int ManicMondayBonus = 5;
 
+    /// <summary>Whether a run is under way, paused or not.</summary>
+    public static bool IsInRun => GameState is GameState.Playing or GameState.Pause;
+
     /// <summary>Reads as the whole multiplier, rank included; writing sets only the power-up's share.</summary>
     public static int ScoreMultiplier
     {
