@@ -55,6 +55,6 @@ public static class MissionCompleteScreen
         card.Add(new Heading(title) { Anchor = Anchor.Top, At = new(0, -6), Height = 32 });
         SceneObject[] icons =
             [.. Enumerable.Range(0, stars).Select(_ => new Icon(Icons.Star) { LocalScale = new(1 / Zoom) })];
-        return (row, row.Add(new Widget("Stars") { Children = icons }), card);
+        return (row, row.Add(new Widget("Stars") { At = new(0, -0.07f), Children = icons }), card);
     }
 }
