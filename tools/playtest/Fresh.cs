@@ -17,20 +17,15 @@ public static class Fresh
     private static object? Invoke(Delegate code)
     {
         var context = new Context();
-        try
-        {
-            var method = (MethodInfo)context.Twin(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
-            return method.Invoke(context.Carry(code.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        var method = (MethodInfo)context.Twin(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
+        return method.Invoke(context.Carry(code.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
     }
 
     private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith(App.Name, StringComparison.Ordinal);
 
-    private sealed class Context() : AssemblyLoadContext(isCollectible: true)
+    // Not collectible, at the price of a few megabytes each: unloading hundreds of contexts from several threads now and
+    // then crashed the runtime, and their code, which gets no quick first compilation, started three times slower.
+    private sealed class Context : AssemblyLoadContext
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
