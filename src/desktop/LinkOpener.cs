@@ -25,9 +25,13 @@ public sealed class LinkOpener(Uri? store, Func<string, bool> open)
         : address.Scheme switch
         {
             "http" or "https" or "mailto" => address,
-            "market" => store,
+            "market" => StorePage(address.Query.TrimStart('?')),
             PageScheme when address.AbsolutePath.All(char.IsAsciiLetter) =>
                 new Uri(Path.Combine(AppContext.BaseDirectory, "pages", $"{address.AbsolutePath}.html")),
             _ => null,
         };
+
+    // The link's query names the package, without which every advert would lead to the same page.
+    private Uri? StorePage(string query) => store is null ? null
+        : new UriBuilder(store) { Query = store.Query.Length > 0 ? $"{store.Query}&{query}" : query }.Uri;
 }

@@ -20,7 +20,7 @@ public sealed record Settings
 
     public string? LevelStoreToken { get; init; }
 
-    /// <summary>The page that store and rating links open.</summary>
+    /// <summary>The page that store and rating links open, with "id=" and the package added to its query.</summary>
     public Uri? StoreAddress { get; init => field = Web(value); }
 
     public string? StoreDeveloperId { get; init; }

@@ -64,7 +64,7 @@ public sealed class DesktopTests : IDisposable
     [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]
-    [InlineData("market://details?id=x", "https://store.example/")]
+    [InlineData("market://details?id=x", "https://store.example/?id=x")]
     [InlineData("page:privacy", "/pages/privacy.html")]
     [InlineData("page:../../secret", null)]
     [InlineData("file:///bin/sh", null)]
