@@ -1,4 +1,3 @@
-using System.Net;
 using System.Runtime.InteropServices;
 
 namespace Tumbleway.Game;
@@ -23,7 +22,7 @@ public sealed class MenuOptions : IMenu
     public static bool CanReviewConsent =>
         SaveData.isInEU && PluginInterface.AdServiceInstance.AdsCreated && !PluginInterface.GDPRConsent.IsChild;
 
-    public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+    public static string MyEscapeURL(string text) => FeedbackMail.Escape(text);
 
     public override void Show()
     {
@@ -78,14 +77,9 @@ public sealed class MenuOptions : IMenu
         }
     }
 
-    public void EmailClick()
-    {
-        string subject = MyEscapeURL($"What I think of {App.Name}");
-        string body = MyEscapeURL(
-            $"\n\n\n\n\n\n\nModel: {App.Host.DeviceModel}"
-            + $"\nOperating System: {RuntimeInformation.OSDescription}\nApp Version: {App.Version}");
-        App.Host.OpenLink($"mailto:{App.Host.SupportMail}?subject={subject}&body={body}");
-    }
+    public void EmailClick() => FeedbackMail.Compose(
+        $"Model: {App.Host.DeviceModel}"
+        + $"\nOperating System: {RuntimeInformation.OSDescription}\nApp Version: {App.Version}");
 
     public void TermsClick() => App.Host.OpenLink(App.Host.TermsPage);
 

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Tumbleway.Game;
 
 /// <summary>Offers a less happy player to write to the makers.</summary>
@@ -7,14 +5,11 @@ public sealed class Rate2 : Component
 {
     public required Button EmailUsBtn, NotNowBtn;
 
-    /// <summary>Mail programs show a "+" as it stands.</summary>
-    public static string MyEscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");
+    public static string MyEscapeURL(string url) => FeedbackMail.Escape(url);
 
     public void EmailClick()
     {
-        string subject = MyEscapeURL($"What I think of {App.Name}");
-        string body = MyEscapeURL($"\n\n\n\n\n\n\nmodel:{App.Host.DeviceModel}\nversion:{App.Version}");
-        App.Host.OpenLink($"mailto:{App.Host.SupportMail}?subject={subject}&body={body}");
+        FeedbackMail.Compose($"model:{App.Host.DeviceModel}\nversion:{App.Version}");
         CloseClick();
     }
 
