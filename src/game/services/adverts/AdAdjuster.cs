@@ -13,17 +13,23 @@ public sealed class AdAdjuster : Component
 
     public int addedHeight;
 
+    /// <summary>Lets the banner's arrival move a widget that is switched off. One adjustment uses it up.</summary>
+    public bool isDeathMenu;
+
     // In pixels.
     private const float bannerPaddingBottom = 2;
     private const float bannerPaddingTop = 12;
 
     private const float NotificationHeight = 51.37f;
 
+    private QZBanner? watched;
     private bool tempIsInGame;
     private bool firstSetup = true;
     private float newHeightInGame, heightBottom, heightTop;
 
     public enum ObjectType { Notification, InGameObjects, BannerBottom, BannerTop }
+
+    public enum State { Setup, HeightSet, Done, FailedToLoad }
 
     /// <summary>Canvas units to a pixel.</summary>
     public float BannerHeightMulitplier => (canvasRect?.Rect ?? Canvas.Bounds).Height / Screen.Height;
@@ -79,17 +85,40 @@ public sealed class AdAdjuster : Component
 
     public void AdjustDeathMenu() => AdjustPosition(heightBottom + addedHeight);
 
-    protected override void OnCreate() => newHeightInGame = rt.At.Y;
+    protected override void OnCreate()
+    {
+        newHeightInGame = rt.At.Y;
 
-    protected override void OnFrame()
+        // A widget that is switched off gets no frames in which to notice the banner.
+        watched = isDeathMenu ? Banner : null;
+        watched?.BannerShown += OnBannerShown;
+    }
+
+    protected override void OnFrame() => FollowBanner();
+
+    protected override void OnDestroy() => watched?.BannerShown -= OnBannerShown;
+
+    private void OnBannerShown()
+    {
+        if (isDeathMenu)
+        {
+            FollowBanner();
+        }
+    }
+
+    private void FollowBanner()
     {
         if (firstSetup && Banner.isBannerShowing)
         {
             (heightBottom, heightTop, firstSetup) = (PaddedBannerHeightBottom, PaddedBannerHeightTop, false);
         }
 
-        if (gameObjectType != ObjectType.InGameObjects
-            || rt.At.Y != newHeightInGame - (PaddedBannerHeightBottom - addedHeight))
+        if (gameObjectType != ObjectType.InGameObjects)
+        {
+            AdjustObjects();
+            isDeathMenu = false;
+        }
+        else if (rt.At.Y != newHeightInGame - (PaddedBannerHeightBottom - addedHeight))
         {
             AdjustObjects();
         }
