@@ -13,7 +13,7 @@ public sealed class MenuTutorial : SlidingMenu
     {
         base.Show();
         tapAnimation?.Stop();
-        tapAnimation = Run(Steps.TapHint(tapImage, tap1, tap2, tap3));
+        tapAnimation = Run(TapAnim(true));
     }
 
     public override void Hide()
@@ -52,6 +52,15 @@ public sealed class MenuTutorial : SlidingMenu
         else
         {
             Menus.PlayGame();
+        }
+    }
+
+    public IEnumerator<Wait> TapAnim(bool playAnim)
+    {
+        IEnumerator<Wait> taps = Steps.TapHint(tapImage, tap1, tap2, tap3);
+        while (playAnim && taps.MoveNext())
+        {
+            yield return taps.Current;
         }
     }
 

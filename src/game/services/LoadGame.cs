@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumbleway.Game;
 
 /// <summary>The boot scene: starts the services, lets the logo show for a while, then loads the game.</summary>
@@ -37,6 +39,9 @@ public sealed class LoadGame : Component
 
     private SceneLoad? op;
 
+    [MemberNotNullWhen(true, nameof(op))]
+    private bool hasStartedLoad => op is not null;
+
     protected override void OnFirstFrame()
     {
         App.TargetFrameRate = FrameRate;
@@ -45,7 +50,7 @@ public sealed class LoadGame : Component
 
     protected override void OnFrame()
     {
-        if (op is not null)
+        if (hasStartedLoad)
         {
             loadingBarFill.Fill = op.Progress;
         }

@@ -21,6 +21,7 @@ public sealed partial class MenuPlay
 
     private static readonly float[] arrowPositions = [-71.7f, 0, 71.7f];
 
+    private Texture[] boostArray = [];
     private double lastClick;
     private Routine? handOver;
 
@@ -104,7 +105,7 @@ public sealed partial class MenuPlay
         ShowBoostLevel(true);
         Vector3 marker = boostArrow.LocalPosition with { X = arrowPositions[level - 1] };
         Tween.Position(boostArrow, marker, level == 1 ? 0 : MarkerSeconds, Ease.Out);
-        boostBar.Texture = level switch { 1 => boost1, 2 => boost2, _ => boost3 };
+        boostBar.Texture = boostArray[level];
         SuperBoostButton.Active = level < TopBoostLevel && SaveData.SuperBoost > 0;
         m_Smoke.Play();
         handOver = Run(StartSuperBoost());

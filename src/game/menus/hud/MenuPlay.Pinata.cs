@@ -14,7 +14,9 @@ public sealed partial class MenuPlay
     private static readonly Vector3 PinataRise = new(0, 100, 0);
     private static readonly Vector3 PinataWindowAway = new(200, 0, 0);
 
-    private Vector3 pinTransOrigPos, windowOrigPos;
+    private Vector3 pinTransOrigPos, windowOrigPos, windowOffScreenPos;
+    private Vector3[] pinataHoldersOrigPos = [];
+    private ScaleBounce[] scaleBouncers = [];
     private SceneObject? startParent;
     private Routine? pinataAnimation;
 
@@ -25,20 +27,26 @@ public sealed partial class MenuPlay
         for (int i = 0; i < pinatas.Length; i++)
         {
             pinatas[i].Active = i < slot;
-            pinatas[i].Get<ScaleBounce>()!.Enabled = false;
+            scaleBouncers[i].Enabled = false;
         }
 
         pinataTransform.MoveUnder(startParent, keepWorldPose: false);
         pinataTransform.LocalScale = new(FlyingPinataScale, FlyingPinataScale, 1);
-        pinataWindow.LocalPosition = windowOrigPos + PinataWindowAway;
+        pinataWindow.LocalPosition = windowOffScreenPos;
         holderSparks.Active = false;
         Switches.Set(true, pinataTransform, pinataWindow);
         pinataAnimation?.Stop();
         pinataAnimation = Run(PinataAnim(slot));
     }
 
-    private void RecordPinataWindow() => (pinTransOrigPos, windowOrigPos, startParent) =
-        (pinataTransform.LocalPosition, pinataWindow.LocalPosition, pinataTransform.Parent);
+    private void RecordPinataWindow()
+    {
+        (pinTransOrigPos, startParent) = (pinataTransform.LocalPosition, pinataTransform.Parent);
+        windowOrigPos = pinataWindow.LocalPosition;
+        windowOffScreenPos = windowOrigPos + PinataWindowAway;
+        pinataHoldersOrigPos = Array.ConvertAll(pinataHolders, holder => holder.LocalPosition);
+        scaleBouncers = Array.ConvertAll(pinatas, pinata => pinata.Get<ScaleBounce>()!);
+    }
 
     private IEnumerator<Wait> PinataAnim(int slot)
     {
@@ -47,11 +55,11 @@ public sealed partial class MenuPlay
             pinataTransform.LocalPosition = pinTransOrigPos + PinataRise * t;
             pinataTransform.Alpha = t;
         });
-        yield return Phase(t => pinataWindow.LocalPosition = windowOrigPos + PinataWindowAway * (1 - t));
+        yield return Phase(t => pinataWindow.LocalPosition = Maths.Lerp(windowOffScreenPos, windowOrigPos, t));
         yield return Wait.Seconds(PinataPhaseSeconds);
 
         pinataTransform.MoveUnder(pinataWindow);
-        (Vector3 from, Vector3 to) = (pinataTransform.LocalPosition, pinataHolders[slot].LocalPosition);
+        (Vector3 from, Vector3 to) = (pinataTransform.LocalPosition, pinataHoldersOrigPos[slot]);
         yield return Phase(t =>
         {
             pinataTransform.LocalPosition = Maths.Lerp(from, to, t);
@@ -61,10 +69,10 @@ public sealed partial class MenuPlay
         holderSparks.LocalPosition = to;
         pinataTransform.Active = false;
         Switches.Set(true, holderSparks, pinatas[slot]);
-        pinatas[slot].Get<ScaleBounce>()!.Enabled = true;
+        scaleBouncers[slot].Enabled = true;
         yield return Wait.Seconds(PinataShowSeconds);
 
-        yield return Phase(t => pinataWindow.LocalPosition = windowOrigPos + PinataWindowAway * t);
+        yield return Phase(t => pinataWindow.LocalPosition = Maths.Lerp(windowOrigPos, windowOffScreenPos, t));
         pinataWindow.Active = false;
         pinataTransform.MoveUnder(startParent);
 

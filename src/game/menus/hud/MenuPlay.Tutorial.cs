@@ -36,6 +36,8 @@ public sealed partial class MenuPlay
     private float endTutorialTime = 2;
     private Routine? tapAnimation, MoveTutArrow, IEnumAlphaArrow;
 
+    private bool tapAnimationPlaying => tapAnimation is { IsDone: false };
+
     public void ShowTutArrow(Vector3 angle, Vector3 offset)
     {
         if (tutorialArrow.Active)
@@ -107,7 +109,7 @@ public sealed partial class MenuPlay
             ShowTutArrow(new(0, 0, arrow.Angle), arrow.Offset);
         }
 
-        if (tapClip.ActiveInScene && tapAnimation is not { IsDone: false })
+        if (tapClip.ActiveInScene && !tapAnimationPlaying)
         {
             tapAnimation = Run(Steps.TapHint(tapClip, tap1, tap2, tap3));
         }

@@ -7,6 +7,7 @@ public sealed partial class MenuPlay : IMenu
     public const float MULTIPLIER_HEIGHT_SCALE = 370;
     public const float POSITION_TWEEN_TIME = 0.5f;
     public const float ACHIEVEMENT_HOLD_TIME = 3;
+    public const bool ALLOWING_NIL_FACEBOOK_SCORES = false;
 
     public required Label ScoreText, CoinText, ScoreMultiplierText, shieldTxt;
     public required SceneObject shields, CoinBoostTxt;
@@ -17,6 +18,7 @@ public sealed partial class MenuPlay : IMenu
     public required Image resumeCountdown;
     public required Texture resumeCountdown1, resumeCountdown2, resumeCountdown3;
     public required SceneObject abilityBox, trailBox;
+    public Label? abilityText, trailText;
 
     private const int PauseButtonDistance = 20;
     private const float DigitSeconds = 0.7f;
@@ -109,6 +111,7 @@ public sealed partial class MenuPlay : IMenu
         SuperBoostButton.Clicked += SuperBoostButtonOnClick;
         buyBoostButton.Clicked += BuyBoost;
         closeBoostWindow.Clicked += CloseBoostOnClick;
+        boostArray = [boost1, boost1, boost2, boost3];
         RecordPinataWindow();
     }
 

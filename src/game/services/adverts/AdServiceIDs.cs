@@ -15,3 +15,6 @@ public static class AdServiceIDs
 
     private static AdvertAccount Units => TestAds ? new() : App.Host.Adverts.Account;
 }
+
+/// <summary>Empty: every purpose of a video shares <see cref="AdServiceIDs.RewardedKey"/>.</summary>
+public static class RewardedAdIDs;

@@ -13,11 +13,13 @@ public sealed class VideoRewardHelper : Singleton<VideoRewardHelper>
 
     public event Action? CoinsVideoWatched;
 
+    public RewardType lastRequestedVideo { get; private set; }
+
     public static void Tell(string message) => QZMsgBox.Show("Video Advert", message, false, QZMsgBoxType.OK);
 
-    public void WatchVideoCoins() => Watch(RewardedVideoType.Coins, "coins");
+    public void WatchVideoCoins() => Watch(RewardedVideoType.Coins, RewardType.Coins, "coins");
 
-    public void WatchVideoGems() => Watch(RewardedVideoType.Gems, "gems");
+    public void WatchVideoGems() => Watch(RewardedVideoType.Gems, RewardType.Gems, "gems");
 
     public void VideoWatchedFreeCoinsGems(RewardedVideoType type)
     {
@@ -81,15 +83,21 @@ public sealed class VideoRewardHelper : Singleton<VideoRewardHelper>
 
     private static bool IsOurs(RewardedVideoType type) => type is RewardedVideoType.Coins or RewardedVideoType.Gems;
 
-    private void Watch(RewardedVideoType type, string what)
+    private void Watch(RewardedVideoType type, RewardType reward, string what)
     {
-        if (canPress && App.Host.IsOnline)
+        if (!canPress)
+        {
+            return;
+        }
+
+        lastRequestedVideo = reward;
+        if (App.Host.IsOnline)
         {
             canPress = false;
             PluginInterface.AdServiceInstance.Rewarded.Show(type);
             Log.Info($"Video reward: Showing video {what}");
         }
-        else if (canPress && !QZMsgBox.IsShowingDialog())
+        else if (!QZMsgBox.IsShowingDialog())
         {
             Tell("No Internet Connection");
         }

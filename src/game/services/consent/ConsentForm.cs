@@ -16,6 +16,8 @@ public sealed class ConsentForm : SlidingMenu
     private const string StatusMember = "is_request_in_eea_or_unknown";
     private const float AskAgainSeconds = 1;
 
+    private static bool downloadedEEALocation;
+
     private bool canPress;
 
     /// <summary>The consent that the adverts were last made with.</summary>
@@ -124,7 +126,7 @@ public sealed class ConsentForm : SlidingMenu
         SaveData.isInEU = inArea;
         Log.Info("location recieved");
         Log.Info($"InEU: {inArea}");
-        locationRecieved = true;
+        locationRecieved = downloadedEEALocation = true;
     }
 
     private void Leave()
@@ -152,7 +154,7 @@ public sealed class ConsentForm : SlidingMenu
 
     private IEnumerator<Wait> AskUntilLocated()
     {
-        while (!locationRecieved)
+        while (!downloadedEEALocation)
         {
             if (App.Host.IsOnline)
             {

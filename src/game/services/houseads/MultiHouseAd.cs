@@ -12,7 +12,8 @@ public sealed class MultiHouseAd : Component
     protected override void OnFirstFrame()
     {
         QZHouseAdManager houseAds = PluginInterface.HouseAdInstance;
-        for (int tiles = Math.Max(houseAds.houseAdTypeCountActive(slot), houseAds.HouseAdsCount); tiles > 1; tiles--)
+        int minHouseAds = houseAds.HouseAdsCount;
+        for (int tiles = Math.Max(houseAds.houseAdTypeCountActive(slot), minHouseAds); tiles > 1; tiles--)
         {
             houseAdObjectToDuplicate.Spawn(tileParent);
             navigationDotToDuplicate?.Spawn(dotParent);

@@ -15,6 +15,8 @@ public sealed class ScrollLoop : Component
 
     private float TileWidth => gridLayout.Cell.X;
 
+    private Vector2 origPos => gridLayout.At with { X = -TileWidth };
+
     /// <summary>Towards the previous tile.</summary>
     public void SwipeLeft() => scrollRect.Velocity = adScrollSpeed;
 
@@ -31,7 +33,7 @@ public sealed class ScrollLoop : Component
 
     protected override void OnEnable()
     {
-        Rest();
+        gridLayout.At = origPos;
         selfScrolling = SelfScroll ? Run(AutoScroll()) : null;
     }
 
@@ -50,11 +52,9 @@ public sealed class ScrollLoop : Component
         }
     }
 
-    private void Rest() => gridLayout.At = gridLayout.At with { X = -TileWidth };
-
     private void Wrap(int from, int to, Action? wrapped)
     {
-        Rest();
+        gridLayout.At = origPos;
         gridLayout.Children[from].SiblingIndex = to;
         scrollRect.EndDrag();
         scrollRect.Stop();

@@ -11,6 +11,7 @@ public sealed class ScreenShotUtility : Component
 
     public string folder = "Screenshots";
 
+    private char lastTakeScreenshotKey, lastActive_InActiveMenusKey, lastAutoScreenshotKey;
     private Key? kc_TakeScreenshot, kc_Active_InactiveMenus, kc_AutoScreenshot;
     private bool autoScreenshotRunning;
     private int index;
@@ -27,8 +28,12 @@ public sealed class ScreenShotUtility : Component
 
     private string FilePath => Path.Combine(folder, $"Screenshot-{index}.png");
 
-    public void UpdateKeys() => (kc_TakeScreenshot, kc_Active_InactiveMenus, kc_AutoScreenshot) =
-        (KeyOf(takeScreenshotKey), KeyOf(active_InActiveMenusKey), KeyOf(autoScreenshotKey));
+    public void UpdateKeys()
+    {
+        kc_TakeScreenshot = KeyOf(lastTakeScreenshotKey = takeScreenshotKey);
+        kc_Active_InactiveMenus = KeyOf(lastActive_InActiveMenusKey = active_InActiveMenusKey);
+        kc_AutoScreenshot = KeyOf(lastAutoScreenshotKey = autoScreenshotKey);
+    }
 
     public void TakeScreenshot()
     {
@@ -55,7 +60,12 @@ public sealed class ScreenShotUtility : Component
 
     protected override void OnFrame()
     {
-        UpdateKeys();
+        if ((takeScreenshotKey, active_InActiveMenusKey, autoScreenshotKey)
+            != (lastTakeScreenshotKey, lastActive_InActiveMenusKey, lastAutoScreenshotKey))
+        {
+            UpdateKeys();
+        }
+
         if (WentDown(kc_TakeScreenshot))
         {
             TakeScreenshot();
