@@ -61,6 +61,33 @@ public class HudTests
     });
 
     [Fact]
+    public void TheTutorialsTilesBringEveryPromptInTurn() => Fresh.Run(() =>
+    {
+        using var player = new Player(prepare: Profiles.Newcomer);
+        player.GetRunning();
+        MenuPlay hud = Menus.menuPlay;
+        List<string> prompts = [];
+        new Autopilot(player).PlayUntil(() =>
+        {
+            if (hud.tutorial.ActiveInScene)
+            {
+                string arrow = hud.tutorialArrow.Active ? $" {hud.tutorialArrow.LocalAngles.Z:F0}" : "";
+                prompts.Add(hud.tutorialText.Text + arrow);
+            }
+
+            return SaveData.CompletedTutorial && !hud.tutorial.Active;
+        });
+
+        string[] expected =
+        [
+            "Come on! Let's go and fight crime!", "Swipe Left To Move! 90", "Swipe Right! 270", "Swipe Up To\nJump! 0",
+            "Swipe Up! 0", "Swipe Left! 90", "Swipe Down To Slide! 180", "Swipe Down! 180",
+            "Double Tap For Rainbow Shield!", "Collect Coins!", "Great! Let's Keep Running!",
+        ];
+        Assert.Equal(string.Join('|', expected), string.Join('|', prompts.Distinct()));
+    });
+
+    [Fact]
     public void PowerBarsShowTheLongestFirst() => Fresh.Run(() =>
     {
         using Player player = Launch();

@@ -20,6 +20,26 @@ public class PauseTests
         Assert.NotEqual(held, GamePlayer.Manager.Position);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingJustAfterACrashPutsTheOfferOffUntilTheRunResumes(bool revive) => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        player.StartRun();
+        GamePlayer.Manager.KillPlayer(false, null, true);
+        player.Wait(1.5f);
+        player.LeaveFor(TimeSpan.FromMinutes(1));
+        player.Wait(5);
+        player.Tap(Menus.menuPause.ResumeButton);
+        MenuResurrection offer = player.WaitFor<MenuResurrection>();
+        player.LeaveFor(TimeSpan.FromMinutes(1));
+        player.Tap(revive ? offer.ButtonSaveMe : offer.SpeedUp);
+        player.LeaveFor(TimeSpan.FromMinutes(1));
+        player.Wait(2);
+        Assert.Equal(revive ? "MenuPause MenuPlay MenuMain2" : "MenuDeath MenuMain2", Stack);
+    });
+
     [Fact]
     public void KeysThatAnswerAQuestionOrOpenTheEditorAreNotTheBackKey() => Fresh.Run(() =>
     {

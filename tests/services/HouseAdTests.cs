@@ -1,3 +1,4 @@
+using System.Xml;
 using Tumbleway.Desktop;
 using static Tumbleway.Tests.LoopbackServer;
 
@@ -108,6 +109,20 @@ public class HouseAdTests
             (button.Active, button.Active) = (false, true);
             return tile.advert!.adURL;
         }));
+    });
+
+    [Theory]
+    [InlineData("slotid='Shop' updatetime='3' hd='true' x='1.5' y='-2' active='1'", "Shop 3 True 1.5 -2 True")]
+    [InlineData("slotid='Shop' updatetime='' x='' active='true'", "Shop 0 False 0 0 False")]
+    [InlineData("slotid='Shop' updatetime='soon' active='1'", null)]
+    [InlineData("slotid='../Shop' active='1'", null)]
+    public void TheOlderXmlFormIsReadAndCheckedLikeTheFeed(string attributes, string? read) => Fresh.Run(() =>
+    {
+        using var reader = XmlReader.Create(new StringReader($"<slot {attributes}/>"));
+        reader.Read();
+        Assert.Equal(read, QZHouseAdManager.GetAdFromCurrentNode(reader) is { } ad
+            ? FormattableString.Invariant($"{ad.slotId} {ad.updateTime} {ad.HD} {ad.x} {ad.y} {ad.active}")
+            : null);
     });
 
     [Fact]
