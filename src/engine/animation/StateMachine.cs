@@ -9,11 +9,15 @@ public readonly record struct Transition(string? From, string To, string? On = n
 public sealed class StateMachine(params Clip[] states) : ClipPlayer(states)
 {
     private readonly HashSet<string> triggers = [], flags = [];
+    private float resumeAt;
 
     /// <summary>Raised with a state's name when it is left.</summary>
     public event Action<string>? Left;
 
     public Transition[] Transitions { get; init; } = [];
+
+    /// <summary>When set, the machine carries on where it was switched off.</summary>
+    public bool KeepsState { get; set; }
 
     public string State { get; private set; } = states[0].Name;
 
@@ -35,11 +39,17 @@ public sealed class StateMachine(params Clip[] states) : ClipPlayer(states)
         Left?.Invoke(previous);
     }
 
-    protected override void OnEnable() => Show(State, 0);
+    protected override void OnEnable() => Show(State, resumeAt);
 
     protected override void OnDisable()
     {
+        resumeAt = KeepsState ? this[State].Time : 0;
         base.OnDisable();
+        if (KeepsState)
+        {
+            return;
+        }
+
         Rest();
         triggers.Clear();
         flags.Clear();

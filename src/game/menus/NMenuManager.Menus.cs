@@ -3,6 +3,7 @@ namespace Tumbleway.Game;
 // Every menu of the scene, and the ways into it.
 public sealed partial class NMenuManager
 {
+    public required MenuMain menuMain;
     public required MenuMain2 menuMain2;
     public required MenuPlay menuPlay;
     public required MenuPause menuPause;

@@ -15,6 +15,7 @@ public static partial class SaveData
     private static readonly Saved<int> coinDoubler = GuardedInt(DoubleCoinsKey).Flushed();
     private static readonly Saved<float> doubleCoinsTimer = PlainFloat(DoubleCoinsTimerKey, -1).Flushed();
     private static readonly Saved<float> timeNow = PlainFloat(TimeNowKey).Flushed();
+    private static readonly Saved<string> doubleCoinsStoredAt = PlainText("DoubleCoinsStoredAt").Flushed();
     private static readonly Saved<string> date = PlainText(DateKey).Flushed();
     private static readonly Saved<int> lastOpenWeek = GuardedInt("LastOpenWeek");
     private static readonly Saved<int> lastOpenDay = GuardedInt("LastOpenDay");
@@ -40,6 +41,13 @@ public static partial class SaveData
 
     /// <summary>The second of the hour at which <see cref="DoubleCoinsTimer"/> was stored.</summary>
     public static float TimeNow { get => timeNow.Value; set => timeNow.Value = value; }
+
+    /// <summary>The same moment in full, in universal time.</summary>
+    public static string DoubleCoinsStoredAt
+    {
+        get => doubleCoinsStoredAt.Value;
+        set => doubleCoinsStoredAt.Value = value;
+    }
 
     /// <summary>The day on which the double-coins activations were last reset.</summary>
     public static string Date { get => date.Value; set => date.Value = value; }

@@ -61,6 +61,11 @@ public sealed partial class MenuDeath : IMenu
 
     public override void Hide()
     {
+        if (Menus.menuUpgradePopUp.IsPanelShowing())
+        {
+            Menus.menuUpgradePopUp.CloseUpgradePopUpMenu(false);
+        }
+
         StopRoutines();
         StopTally();
         Array.ForEach([MainPanelParent, ButtonPanel, petHolder], Tween.StopAll);

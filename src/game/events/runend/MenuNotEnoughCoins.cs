@@ -1,4 +1,15 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class MenuNotEnoughCoins : UnbuiltMenu;
+/// <summary>The shortfall of coins. Nothing opens it.</summary>
+public sealed class MenuNotEnoughCoins() : ShortfallPopUp("coin")
+{
+    protected override int Balance => SaveData.Coins;
+
+    protected override void PurchaseDone()
+    {
+        Log.Info("here purhase done");
+        base.PurchaseDone();
+    }
+
+    protected override void HideOverMenu() => Menus.HideNotEnoughCoinsMenu();
+}

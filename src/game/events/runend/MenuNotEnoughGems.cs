@@ -1,4 +1,9 @@
-// Started ahead of its owner.
 namespace Tumbleway.Game;
 
-public sealed class MenuNotEnoughGems : UnbuiltMenu;
+/// <summary>The shortfall of gems. Nothing opens it.</summary>
+public sealed class MenuNotEnoughGems() : ShortfallPopUp("gem")
+{
+    protected override int Balance => SaveData.Gems;
+
+    protected override void HideOverMenu() => Menus.HideNotEnoughGemsMenu();
+}
