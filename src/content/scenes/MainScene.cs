@@ -59,14 +59,15 @@ public static class MainScene
             menuEvents = SeasonScreen.Build(stage),
 
             // Pets and the shop
-            menuCharacterSelect = UnbuiltScreen.Build<MenuCharacterSelect>(stage, "Pets"),
-            menuShop = UnbuiltScreen.Build<MenuShop>(stage, "Shop"),
-            menuCoins = UnbuiltScreen.Build<MenuCoins>(stage, "Coins"),
-            menuUpgradePopUp = UnbuiltScreen.Build<MenuUpgradePopUp>(stage, "Offer"),
+            menuCharacterSelect = PetsScreen.Build(stage),
+            menuShop = ShopScreen.Build(stage),
+            menuCoins = DoublerScreen.Build(stage, hud.Panel),
+            menuUpgradePopUp = OffersScreen.Build(stage),
 
-            // Shortfalls
-            menuNotEnoughCoins = UnbuiltScreen.Build<MenuNotEnoughCoins>(stage, "Coins"),
-            menuNotEnoughGems = UnbuiltScreen.Build<MenuNotEnoughGems>(stage, "Gems"),
+            // Nothing leads to these
+            menuMain = OlderHomeScreen.Build(stage),
+            menuNotEnoughCoins = ShortfallScreens.Coins(stage),
+            menuNotEnoughGems = ShortfallScreens.Gems(stage),
         };
         AgeGateScreen.Build(stage, manager.menuSettings);
         return

@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
 /// <summary>The shortfall of coins. Nothing opens it.</summary>
-public sealed class MenuNotEnoughCoins() : ShortfallPopUp("coin")
+public sealed class MenuNotEnoughCoins(ShortfallParts parts) : ShortfallPopUp(parts, "coin")
 {
     protected override int Balance => SaveData.Coins;
 

@@ -1,20 +1,21 @@
 namespace Tumbleway.Game;
 
-/// <summary>Says how much of a currency is missing. It shows over the top menu, and every button closes it.</summary>
-public abstract class ShortfallPopUp(string unit) : IMenu
-{
-    public required SceneObject ScaleParent;
-    public required Button backgroundButton, ButtonClose, ButtonBuy1, ButtonBuy2, ButtonBuy3;
-    public required Label needAmountTxt;
+/// <summary>The widgets of a <see cref="ShortfallPopUp"/>.</summary>
+public sealed record ShortfallParts(
+    SceneObject Root, SceneObject ScaleParent, Button backgroundButton, Button ButtonClose,
+    Button ButtonBuy1, Button ButtonBuy2, Button ButtonBuy3, Label needAmountTxt);
 
+/// <summary>Says how much of a currency is missing. It shows over the top menu, and every button closes it.</summary>
+public abstract class ShortfallPopUp(ShortfallParts parts, string unit) : IMenu
+{
     protected abstract int Balance { get; }
 
     public void Show(int cost)
     {
         Show();
         int missing = cost - Balance;
-        needAmountTxt.Text = cost == 0 ? "" : $"you need {missing} more {unit}{(missing == 1 ? "" : "s")}";
-        Run(ScaleIn(ScaleParent));
+        parts.needAmountTxt.Text = cost == 0 ? "" : $"you need {missing} more {unit}{(missing == 1 ? "" : "s")}";
+        Run(ScaleIn(parts.ScaleParent));
     }
 
     public override void OnBackButtonPressed() => Dismiss(HideOverMenu);
@@ -35,10 +36,10 @@ public abstract class ShortfallPopUp(string unit) : IMenu
 
     protected override void OnFirstFrame()
     {
-        backgroundButton.Clicked += CloseOnClick;
-        ButtonClose.Clicked += CloseOnClick;
-        ButtonBuy1.Clicked += Buy1OnClick;
-        ButtonBuy2.Clicked += Buy2OnClick;
-        ButtonBuy3.Clicked += Buy3OnClick;
+        parts.backgroundButton.Clicked += CloseOnClick;
+        parts.ButtonClose.Clicked += CloseOnClick;
+        parts.ButtonBuy1.Clicked += Buy1OnClick;
+        parts.ButtonBuy2.Clicked += Buy2OnClick;
+        parts.ButtonBuy3.Clicked += Buy3OnClick;
     }
 }

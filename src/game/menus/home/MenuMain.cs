@@ -13,7 +13,7 @@ public sealed class MenuMain : IMenu
     private SceneObject? m_GirlObject, m_BoyObject;
     private bool shown, createdCharacter, movingButtons;
 
-    private (SceneObject Part, Vector3 Start, Vector3 Rest, Vector3 End)[] Slides =>
+    private (SceneObject Part, Vector3 Start, Vector3 Shown, Vector3 End)[] Slides =>
     [
         (TitleObject, new(0, 1, 0), new(0, -0.5f, 0.2f), new(0, 1, 0.2f)),
         (SettingsObject, new(3, -0.15f, 0), new(-0.12f, -0.12f, 0.2f), new(3, -0.15f, 0.2f)),
@@ -37,7 +37,7 @@ public sealed class MenuMain : IMenu
         StartCameraTransition();
         base.Show();
         ResetTransformsForAnimation();
-        Array.ForEach(Slides, slide => Move(slide.Part, slide.Rest));
+        Array.ForEach(Slides, slide => Move(slide.Part, slide.Shown));
     }
 
     public override void Hide()

@@ -191,7 +191,7 @@ public sealed partial class MenuCharacterSelect : IMenu
         }
         else if (PetSale.CanLend(id))
         {
-            PetSale.Lend(id);
+            PetSale.Lend();
             goToPlayGame = true;
             CloseClick();
         }

@@ -14,18 +14,12 @@ public static class PetSale
     public static bool IsTodaysTryout(int id) =>
         MenuDailyEvent.isTryoutThursday() && id == SaveData.TryoutThursdayCharacter;
 
-    public static bool CanLend(int id) => IsTodaysTryout(id) && !Pet(id).Unlocked && MDE.tryoutThursdayTimer > 0;
+    public static bool CanLend(int id) => MDE.IsOnTrial(id) && !Pet(id).Unlocked;
 
-    public static void Lend(int id)
+    public static void Lend()
     {
-        if (SaveData.CurrentCharacter != id)
-        {
-            SaveData.LastCharacterEquipped = SaveData.CurrentCharacter;
-        }
-
-        SaveData.CurrentCharacter = id;
+        MDE.LendTrialPet();
         GameAudioController.PlayEquip();
-        MDE.StartTryoutThursdayEvent();
     }
 
     /// <summary>Unlocks and selects the pet if the coins suffice, and reports that under the given event.</summary>

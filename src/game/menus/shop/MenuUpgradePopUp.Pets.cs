@@ -69,7 +69,7 @@ public sealed partial class MenuUpgradePopUp
     {
         if (PetSale.CanLend(petRand))
         {
-            PetSale.Lend(petRand);
+            PetSale.Lend();
             MCS.MakeCharacter(petRand, 0);
         }
         else if (PetSale.TryBuy(petRand, "Spend Coin"))

@@ -101,23 +101,16 @@ public sealed partial class MenuUpgradePopUp : IMenu
         }
     }
 
-    // Other menus play videos of this type too, and hand out their own boxes.
     private void GiftBoxVideoWatched()
     {
-        if (!canWatchVideo)
-        {
-            canWatchVideo = true;
-            OpenGiftBox();
-        }
+        canWatchVideo = true;
+        OpenGiftBox();
     }
 
     private void GiftBoxVideoFailed()
     {
-        if (!canWatchVideo)
-        {
-            canWatchVideo = true;
-            QZMsgBox.Show("Mega Box No Video", "No videos currently available, sorry");
-        }
+        canWatchVideo = true;
+        QZMsgBox.Show("Mega Box No Video", "No videos currently available, sorry");
     }
 
     private void OpenGiftBox()
