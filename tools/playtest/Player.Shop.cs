@@ -31,7 +31,7 @@ public partial class Player
         }
 
         MenuCharacterSelect pets = WaitFor<MenuCharacterSelect>();
-        while (pets.prevCharSelected != id)
+        for (int turns = 0; turns < Pets.Looks.Count && pets.prevCharSelected != id; turns++)
         {
             Tap(pets.nextCharButton);
             WaitUntil(() => pets.canScrollCharacters);

@@ -8,7 +8,7 @@ public sealed class PetsLeg : TourLeg
     protected override void Prepare()
     {
         base.Prepare();
-        SaveData.Coins = 56_000;
+        (SaveData.Coins, SaveData.TryoutThursdayCharacter) = (56_000, 3);
     }
 
     protected override void Walk()
@@ -22,7 +22,7 @@ public sealed class PetsLeg : TourLeg
         Player.WatchVideoFor(pets.rewardedAdsBuy.adButton);
         Picture("on-trial", after: 2.5f);
         Menus.menuDailyEvent.tryoutThursdayTimer = 0;
-        for (int id = 0; id < Pets.Looks.Length; id++)
+        for (int id = 0; id < Pets.Looks.Count; id++)
         {
             Player.LookAtPet(id);
             if (id > 0)

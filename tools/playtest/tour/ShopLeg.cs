@@ -9,6 +9,7 @@ public sealed class ShopLeg : TourLeg
     {
         base.Prepare();
         (SaveData.Coins, SaveData.Magnet, SaveData.DoubleJump, SaveData.TotalRuns) = (64_000, 4, 2, 8);
+        SaveData.SeenWhatsNew = true;
     }
 
     protected override void Walk()

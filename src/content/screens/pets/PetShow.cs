@@ -11,11 +11,11 @@ public sealed class PetShow : Widget
     // From the left: where a pet's paws are, and the podium under them.
     private static readonly (Vector2 At, float Radius, float Height, Colour Paint)[] Places =
     [
-        (new(-168, 62), 29, 74, Palette.Gem),
-        (new(-116, -12), 47, 36, Palette.Sky),
-        (new(0, -68), 84, 28, Palette.Alert),
-        (new(116, -12), 47, 36, Palette.Sky),
-        (new(168, 62), 29, 74, Palette.Gem),
+        (new(-170, 88), 27, 98, Palette.Gem),
+        (new(-118, -6), 47, 36, Palette.Sky),
+        (new(0, -58), 84, 28, Palette.Alert),
+        (new(118, -6), 47, 36, Palette.Sky),
+        (new(170, 88), 27, 98, Palette.Gem),
     ];
 
     private static readonly int[] BackToFront = [0, 4, 1, 3, 2];

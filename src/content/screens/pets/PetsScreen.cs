@@ -6,13 +6,13 @@ public static class PetsScreen
     public static MenuCharacterSelect Build(MenuStage stage)
     {
         var show = new PetShow();
-        var videos = new VideoUnlock { Anchor = Anchor.Top, At = new(0, -46), Width = 340 };
+        var videos = new VideoUnlock { Anchor = Anchor.Top, At = new(0, -44), Width = 340 };
         var select = new PushButton("", textSize: 26)
         {
             Name = "Select",
             Anchor = Anchor.Bottom,
-            At = new(0, 16),
-            Size = new(220, 58),
+            At = new(0, 22),
+            Size = new(220, 54),
             Components = [Motion.Throb(0.018f)],
         };
         Ribbon name;
@@ -57,7 +57,7 @@ public static class PetsScreen
                         owned = new Well(Palette.Go.Lighter(0.7f))
                         {
                             Anchor = Anchor.Top,
-                            At = new(0, -46),
+                            At = new(0, -44),
                             Size = new(340, 50),
                             Children =
                             [
@@ -137,7 +137,7 @@ public static class PetsScreen
         (label.Anchor, label.Align, label.At, label.Size) = (Anchor.TopLeft, Anchor.Left, new(x, -14), new(width, 24));
 
     private static IconButton Arrow(string name, Texture icon, int side) =>
-        new(icon, Palette.Coin, 50) { Name = name, At = new(side * 162, -78), TouchMargin = 8 };
+        new(icon, Palette.Coin, 50) { Name = name, At = new(side * 162, -80), TouchMargin = 8 };
 
     /// <summary>A badge for each pet: a paw if it is owned, a lock if not, and larger for the one in view.</summary>
     private static Row Team() => new()
@@ -146,7 +146,7 @@ public static class PetsScreen
         At = new(-22, -14),
         Height = 24,
         Gap = 7,
-        Children = [.. Enumerable.Range(0, Pets.Looks.Length).Select(TeamBadge)],
+        Children = [.. Enumerable.Range(0, Pets.Looks.Count).Select(TeamBadge)],
     };
 
     private static Box TeamBadge(int id)

@@ -1,0 +1,82 @@
+using static Tumbleway.Tests.Loop;
+
+namespace Tumbleway.Tests;
+
+public class ShopTests
+{
+    [Fact]
+    public void EveryUpgradeIsBoughtToItsTopAndEverythingIsKept()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using Player player = Launch(() => SaveData.Coins = 4 * 34_250 + 2_300, new() { DataFolder = folder.Path });
+            MenuShop shop = Open(player);
+            player.Tap(shop.booster1.buyBtn);
+            player.Tap(shop.booster2.buyBtn);
+            Assert.Equal(("Owned:6", "Owned:3"), (shop.booster1.amountTxt.Text, shop.booster2.amountTxt.Text));
+            foreach (ShopPowerUpPanel upgrade in new[] { shop.powerUp1, shop.powerUp2, shop.powerUp3, shop.powerUp4 })
+            {
+                foreach ((int level, string price) in new[] { "250", "1000", "3000", "10000", "20000" }.Index())
+                {
+                    Assert.Equal((price, level), (upgrade.costTxt.Text, upgrade.bars.Count(bar => bar.Active)));
+                    player.ScrollAndTap(upgrade.buyBtn);
+                }
+
+                Assert.True(upgrade.maxText!.Active && !upgrade.buyBtn.Active);
+            }
+        });
+        Fresh.Run(() =>
+        {
+            using Player player = Launch(setup: new() { DataFolder = folder.Path });
+            Assert.Equal((0, 6, 3), (SaveData.Coins, SaveData.Helmet, SaveData.SuperBoost));
+            Assert.Equal([5, 5, 5, 5], [SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost]);
+        });
+    }
+
+    [Fact]
+    public void AShortfallOffersAVideoAndAGiftBoxIsChargedOnce() => Fresh.Run(() =>
+    {
+        using Player player = Launch(() => SaveData.Coins = 749);
+        MenuShop shop = Open(player);
+        player.WaitForVideo();
+        player.ScrollAndTap(shop.prizeBuyButton);
+        player.Tap("Yes");
+        player.WatchVideo();
+        player.Press(Key.Escape);
+        Assert.Equal(1_749, SaveData.Coins);
+
+        player.Tap(shop.prizeBuyButton);
+        shop.PrizeBuyClick();
+        Assert.Equal(999, SaveData.Coins);
+        player.WaitFor<MenuGiftBox>();
+    });
+
+    [Fact]
+    public void TheVideoButtonsRestSeparately() => Fresh.Run(() =>
+    {
+        using Player player = Launch(setup: new() { Online = false });
+        MenuShop shop = Open(player);
+        player.ScrollTo(shop.coinVideoButton);
+        Assert.True(IsAnswered(shop.coinVideoButton));
+        Assert.False(IsAnswered(shop.coinVideoButton));
+        Assert.True(IsAnswered(shop.gemVideoButton));
+        player.Wait(5);
+        Assert.True(IsAnswered(shop.coinVideoButton));
+
+        bool IsAnswered(Button button)
+        {
+            player.Tap(button);
+            player.Step();
+            bool answered = QZMsgBox.IsShowingDialog();
+            QZMsgBox._Instance!.ButtonOk_OnClick();
+            return answered;
+        }
+    });
+
+    private static MenuShop Open(Player player)
+    {
+        player.Tap(Menus.menuMain2.shopButton);
+        return player.WaitFor<MenuShop>();
+    }
+}
