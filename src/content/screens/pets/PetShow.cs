@@ -27,7 +27,7 @@ public sealed class PetShow : Widget
     public PetShow()
     {
         Touchable = false;
-        Add(new Sunburst(380, Colour.White.WithAlpha(0.55f)) { At = new(0, 50) });
+        Add(new Sunburst(330, Colour.White.WithAlpha(0.55f)) { At = new(0, 36) });
         foreach (int slot in BackToFront)
         {
             Add(Spot(slot, Tilt)).Add(new SceneObject("Podium")
@@ -37,7 +37,7 @@ public sealed class PetShow : Widget
         }
 
         Vector2 front = Places[2].At;
-        Beam = Add(new Image(Assets.Picture("pets/spotlight")) { Size = new(176, 282), Pivot = Anchor.Bottom });
+        Beam = Add(new Image(Assets.Picture("pets/spotlight")) { Size = new(176, 244), Pivot = Anchor.Bottom });
         Pool = Add(Oval(140, Colour.White.WithAlpha(0.45f)));
         Beam.At = Pool.At = front;
         for (int slot = 0; slot < Places.Length; slot++)

@@ -25,7 +25,6 @@ public static class PetsScreen
             KeepAspect = false,
             Children =
             [
-                show,
                 name = new Ribbon("", Palette.Coin) { At = new(0, 212), Width = 280 },
                 eventMark = new Box
                 {
@@ -42,6 +41,7 @@ public static class PetsScreen
                         thursday = new Heading("", 14) { Margin = new(28, 0, 10) },
                     ],
                 },
+                show,
                 padlock = new Icon(Icons.Lock, 48),
                 reviveBanner = new Widget { Children = [revive = new Heading()] },
                 new Panel

@@ -14,6 +14,7 @@ public static class DoublerScreen
         {
             Children =
             [
+                close = new Button { Name = "Background" },
                 new Panel("Double Coins", Palette.Coin)
                 {
                     Size = new(348, 476),
@@ -36,7 +37,6 @@ public static class DoublerScreen
                         watch = new PushButton("Activate", Palette.Go, Icons.Video, 25).Placed(0, -184, 210, 62),
                         play = new PushButton("Play", Palette.Go, Icons.Play, 26).Placed(0, -184, 190, 62),
                         tomorrow = new Paragraph("Come back tomorrow!", 22) { Bold = true }.Placed(0, -182, 300, 40),
-                        close = new CloseButton(),
                     ],
                 },
             ],
@@ -68,8 +68,7 @@ public static class DoublerScreen
 
     private static Well Showcase() => new(Palette.Sky.Lighter(0.25f))
     {
-        Anchor = Anchor.Top,
-        At = new(0, -34),
+        At = new(0, 112),
         Size = new(316, 184),
         Clips = true,
         Children =

@@ -15,7 +15,7 @@ public abstract class ItemParts
     protected Widget Picture(float size, Func<int> count)
     {
         Icon.Size = new(size);
-        return new() { Size = new(size), Children = [Icon], Components = [new Cheer(count)] };
+        return new() { Size = new(size), Children = [Icon], Components = [new Cheer(count, 1.2f * size)] };
     }
 }
 

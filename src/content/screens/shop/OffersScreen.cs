@@ -38,7 +38,7 @@ public static class OffersScreen
         var boxWindow = new Window("Gift Box", Palette.Gem, Palette.Coin, 400, null,
         [
             Loot.Display(Prizes.Show(Prizes.GiftBox), 132, new(0, 56), yaw: 25),
-            new Paragraph("What's inside? Open it and find out!", 17).Placed(0, -78, 240, 50),
+            new Paragraph("What's inside?\nOpen it and find out!", 17).Placed(0, -78, 240, 50),
             buyBox.Placed(-78, -146, 146, 58),
             watch = new PushButton("Free", Palette.Sky, Icons.Video, 24).Placed(78, -146, 146, 58),
         ], showcase: 204);
@@ -109,7 +109,7 @@ public static class OffersScreen
         return
         [
             item.Title.Set(24).Placed(0, -16, 290, 32),
-            item.About.Set(15).Placed(0, -53, 250, 42),
+            item.About.Set(15).Placed(0, -53, 210, 42),
             item.Buy.Placed(0, -146, 160, 58),
         ];
     }
@@ -128,14 +128,13 @@ public static class OffersScreen
             float showcase = 160)
             : base(title, ribbon)
         {
-            (Name, Active, Size, At) = (title, false, new(336, height), new(0, -12));
+            (Name, Active, Size, At) = (title, false, new(336, height), new(0, 202 - height / 2));
             Components = rules is null ? [new PopIn()] : [new PopIn(), rules];
             Children =
             [
                 new Well(glow.Lighter(0.4f))
                 {
-                    Anchor = Anchor.Top,
-                    At = new(0, -34),
+                    At = new(0, (height - showcase) / 2 - 34),
                     Size = new(304, showcase),
                     Clips = true,
                     Children = [new Sunburst(320), Sparks.Glitter(260, showcase - 40).Owner],

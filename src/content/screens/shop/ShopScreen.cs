@@ -4,7 +4,7 @@ namespace Tumbleway.Content;
 public static class ShopScreen
 {
     private const float ShelfWidth = 372, HalfWidth = 182, Gap = 8;
-    private const float ListTop = 78, SignTop = 98, SignHeight = 34, CounterHeight = 78;
+    private const float ListTop = 96, SignHeight = 34, CounterHeight = 78;
 
     public static MenuShop Build(MenuStage stage)
     {
@@ -12,7 +12,7 @@ public static class ShopScreen
         UpgradeParts[] upgrades = [new(52), new(52), new(52), new(52)];
         PushButton buyBox = OfferWindow.Price(SaveData.GiftBoxCost);
         PushButton coinVideo = Free("Coin video"), gemVideo = Free("Gem video");
-        var limit = new Widget("Sign limit") { Anchor = Anchor.Top, Size = Vector2.Zero, At = new(0, -SignTop) };
+        var limit = new Widget("Sign limit") { Anchor = Anchor.Top, Size = Vector2.Zero, At = new(0, -ListTop) };
         var list = new ScrollView
         {
             Margin = new(0, ListTop, 0, CounterHeight),
@@ -94,7 +94,7 @@ public static class ShopScreen
     {
         var shelves = new Widget("Shelves");
         List<Widget> signs = [];
-        float depth = SignTop - ListTop;
+        float depth = 0;
         foreach (var (name, icon, paint, rows) in sections)
         {
             signs.Add(Sign(name, icon, paint, limit));
@@ -166,8 +166,8 @@ public static class ShopScreen
         Height = 134,
         Children =
         [
-            Showcase(Palette.Coin, 170).Placed(-112, 1.5f, 132, 116),
-            Loot.Display(Prizes.Show(Prizes.GiftBox), 82, new(-112, -2), yaw: 25),
+            Showcase(Palette.Coin, 170, Loot.Display(Prizes.Show(Prizes.GiftBox), 82, new(0, -3), yaw: 25))
+                .Placed(-112, 1.5f, 132, 116),
             new Paragraph("Gift Box", 19) { Bold = true }.Placed(68, 44, 210, 26),
             new Paragraph("Open it now and see what's inside!", 12) { Colour = Palette.Slate }.Placed(68, 20, 220, 20),
             buy.Placed(68, -26, 140, 52),
@@ -179,8 +179,7 @@ public static class ShopScreen
         Size = new(HalfWidth, 176),
         Children =
         [
-            Showcase(paint, 170).Placed(0, 37, 166, 86),
-            Loot.Display(Prizes.Show(prize), 70, new(0, 37)),
+            Showcase(paint, 170, Loot.Display(Prizes.Show(prize), 70, Vector2.Zero)).Placed(0, 37, 166, 86),
             new Paragraph(name, 17) { Bold = true }.Placed(0, -19, 166, 22),
             watch.Placed(0, -55, 130, 44),
         ],
