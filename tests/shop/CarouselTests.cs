@@ -53,7 +53,8 @@ public class CarouselTests
         player.LookAtPet(1);
         player.Tap(Carousel.selectCharButton);
         Assert.Equal("MenuPlay MenuMain2", Stack);
-        Assert.NotNull(GamePlayer.Manager.Owner.Find(Pets.Runner(1).Name));
+        Assert.Equal(
+            Pets.Runner(1).Name, Scenes.FindAll<ClipPlayer>().Single(pet => pet.IsPlaying("run")).Owner.Name);
     });
 
     [Fact]

@@ -67,7 +67,8 @@ public class DormantScreenTests
     {
         using Player player = Player.InEmptyScene();
         Row row = Scenes.Add(new Row());
-        row.Attach(new WhatsNewScroller { screens = new SceneObject[pages], navigationDotToDuplicate = row.Add(new Box()) });
+        Box dot = row.Add(new Box());
+        row.Attach(new WhatsNewScroller { screens = new SceneObject[pages], navigationDotToDuplicate = dot });
         player.Step();
         Assert.Equal(dots, row.Children.Count);
     });

@@ -30,7 +30,8 @@ public class ShopTests
         {
             using Player player = Launch(setup: new() { DataFolder = folder.Path });
             Assert.Equal((0, 6, 3), (SaveData.Coins, SaveData.Helmet, SaveData.SuperBoost));
-            Assert.Equal([5, 5, 5, 5], [SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost]);
+            Assert.Equal(
+                [5, 5, 5, 5], [SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost]);
         });
     }
 

@@ -46,7 +46,8 @@ public partial class Player
         ConsentForm form => [form.noButton],
         MenuFreeCoinGem free => [free.Home],
         MenuPause pause => [pause.ResumeButton],
-        MenuDeath when Menus.menuUpgradePopUp is { Panel.Active: true } offer => [.. offer.Panel.FindAll<CloseButton>()],
+        MenuDeath when Menus.menuUpgradePopUp is { Panel.Active: true } offer =>
+            [.. offer.Panel.FindAll<CloseButton>()],
         MenuCharacterSelect => [Menus.topBar.closeButton],
         MenuDeath results => [results.PlayButton, results.pinataButton],
         MenuResurrection offer when SaveData.Gems >= 1 << TempData.BoughtResurrectionsThisRun =>

@@ -8,7 +8,7 @@ public partial class Player
     {
         const float Near = 60;
         ScrollView list = widget.FindAbove<ScrollView>()!;
-        WaitUntil(() => CanTap(list));
+        WaitUntil(() => CanTap(list) && MathF.Abs(list.Position.X) < 1);
         Input.QueueMove(Canvas.ToScreen(Vector2.Zero));
         for (float y = float.NaN; y != widget.Position.Y && MathF.Abs(y = widget.Position.Y) > Near; Wait(0.5f))
         {

@@ -71,7 +71,8 @@ public sealed class PetShow : Widget
         Attach(new Motion(_ =>
         {
             int id = menu.prevCharSelected;
-            var now = (Model: menu.currentChar, Owned: PetSale.Pet(id).Unlocked, Chosen: id == SaveData.CurrentCharacter);
+            (SceneObject? Model, bool Owned, bool Chosen) now =
+                (menu.currentChar, PetSale.Pet(id).Unlocked, id == SaveData.CurrentCharacter);
             if (now.Model?.Find<ClipPlayer>() is { } clips && now.Model == before.Model)
             {
                 if (now.Owned && !before.Owned)

@@ -43,8 +43,8 @@ public static class DoublerScreen
         };
         watch.Attach(Motion.Throb(0.02f));
         play.Attach(Motion.Throb(0.02f));
-        var tag = new Counter(Icons.DoubleCoins, "00:00", 30) { Anchor = Anchor.TopLeft, At = new(14, -66), Width = 98 };
-        (tag.Name, tag.Label.Colour) = ("Doubler", Palette.Coin);
+        var tag = new Counter(Icons.DoubleCoins, "00:00", 30) { Name = "Doubler", Anchor = Anchor.TopLeft };
+        (tag.At, tag.Width, tag.Label.Colour) = (new(14, -66), 98, Palette.Coin);
         return stage.Add(new MenuCoins
         {
             Panel = panel,

@@ -83,7 +83,8 @@ public sealed class UpgradeParts : ItemParts
         Children = [new Icon(Icons.Crown, 28) { At = new(0, 24) }],
     };
 
-    private static Box Bar() => new() { Margin = 1.5f, Radius = 4, Top = Palette.Coin.Lighter(0.5f), Bottom = Palette.Coin };
+    private static Box Bar() =>
+        new() { Margin = 1.5f, Radius = 4, Top = Palette.Coin.Lighter(0.5f), Bottom = Palette.Coin };
 
     private static Box Groove(Image bar) =>
         new() { Radius = 5, Paint = Palette.Slate, Border = 1.5f, BorderColour = Palette.Ink, Children = [bar] };

@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>The shop: shelves that scroll under an awning, each with a sign that stays in view while it passes.</summary>
+/// <summary>The shop: shelves that scroll under an awning, each with a sign that stays in view.</summary>
 public static class ShopScreen
 {
     private const float ShelfWidth = 372, HalfWidth = 182, Gap = 8;

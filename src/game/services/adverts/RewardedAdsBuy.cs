@@ -3,8 +3,8 @@ using static Tumbleway.Game.MenuUpgradePopUp;
 namespace Tumbleway.Game;
 
 /// <summary>
-/// Unlocks pets for videos, and shows how many are still to watch. The carousel and the pet offer have one each; a video
-/// counts towards the pet that either of them showed last.
+/// Unlocks pets for videos, and shows how many are still to watch. The carousel and the pet offer have one each; a
+/// video counts towards the pet that either of them showed last.
 /// </summary>
 public sealed class RewardedAdsBuy : Component
 {
@@ -48,9 +48,16 @@ public sealed class RewardedAdsBuy : Component
         charactersIndex.Clear();
         for (int index = 1; index + 1 < UnlockList.Length; index += 2)
         {
-            (int id, int needed) = (UnlockList[index], UnlockList[index + 1]);
-            if (PetSale.IsForSale(id) && charactersIndex.TryAdd(id, index) && !IsPetUnlocked(id)
-                && Math.Max(WatchedFor($"{id}"), IsCompound ? SaveData.TotalCharacterAdsWatched : 0) >= needed)
+            if (PetSale.IsForSale(UnlockList[index]))
+            {
+                charactersIndex.TryAdd(UnlockList[index], index);
+            }
+        }
+
+        int shared = IsCompound ? SaveData.TotalCharacterAdsWatched : 0;
+        foreach (int id in charactersIndex.Keys)
+        {
+            if (!IsPetUnlocked(id) && Math.Max(shared, WatchedFor($"{id}")) >= GetAdsNeededToUnlock(id))
             {
                 UnlockPet(id);
             }
