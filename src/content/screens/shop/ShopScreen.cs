@@ -106,7 +106,7 @@ public static class ShopScreen
         }
 
         signs.ForEach(sign => shelves.Add(sign));
-        shelves.Height = depth + Gap;
+        shelves.Height = depth + 3 * Gap;
         return shelves;
     }
 
