@@ -7,7 +7,8 @@ public class AwardTests
 {
     private static AwardsPanel Panel => Menus.menuAwards.awardPanel;
 
-    private static string[] Order => [.. Menus.menuAwards.scrollView.Content.Children.Select(row => row.Name)];
+    private static string[] Order =>
+        [.. Menus.menuAwards.scrollView.Content.Find("Awards")!.Children.Select(row => row.Name)];
 
     private static string Row(Awards award) => Panel.awardTabArray[(int)award] is var row
         ? $"{row.awardDescription.Text}|{row.completionPercentage.Text}|{row.rewardAmountText.Text}"

@@ -49,7 +49,7 @@ public class BoxTests
         using Player player = OpenGifts(gifts: 1, megas: 0, new() { Date = new(2026, 6, day, 10, 0, 0) });
         Purse before = Purse.Now;
         BoxParts box = OpenHolding(player, prize);
-        Assert.Equal(before + Purse.Read(paid), Purse.Now);
+        Assert.Equal((before + Purse.Read(paid), paid != prize), (Purse.Now, Player.Shows("Tuesday bonus: x2!")));
         player.WatchVideoFor(box.doubleUpButton);
         Assert.Equal((doubledLine, before + Purse.Read(paidInAll)), (box.doublePrizeDescription.Text, Purse.Now));
         Assert.False(box.doubleUpButton.Active);
@@ -68,7 +68,7 @@ public class BoxTests
         player.WatchVideoFor(box.doubleUpButton);
         IEnumerable<string> lines =
             Enumerable.Repeat(box.prizeDescription.Text, times).SelectMany(all => all.Split('\n'));
-        Assert.Equal(before + Purse.Read(lines), Purse.Now);
+        Assert.Equal((before + Purse.Read(lines), times == 3), (Purse.Now, Player.Shows("Tuesday: x3 in all!")));
     });
 
     [Fact]

@@ -26,4 +26,33 @@ public class PropTests
 
         static float Roll(SceneObject prop) => Maths.Turn(0, prop.LocalAngles.Z);
     });
+
+    [Fact]
+    public void LeavingItsStateSwitchesAPropOffAndLeavingAnotherDoesNot() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        var machine = new StateMachine(new Clip("in", 1, Ending.Hold, []), new Clip("out", 1, Ending.Hold, []));
+        SceneObject prop = Scenes.Add(new SceneObject { Components = [machine, new AnimationStateExit("out")] });
+        machine.Enter("out");
+        Assert.True(prop.Active);
+        machine.Enter("in");
+        Assert.False(prop.Active);
+    });
+
+    [Fact]
+    public void EachTouchIsLoggedOnceAndACameraSortsByDepth() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        var camera = new Camera();
+        Scenes.Add(new SceneObject { Components = [camera, new CameraOrthoTransparencySort()] });
+        Scenes.Add(new SceneObject { Components = [new TriggerCollisions()] });
+        SceneObject wall = Scenes.Add(new SceneObject { Components = [new BoxCollider()] });
+        foreach (float x in new[] { 5, 0, 0.1f, 5, 0 })
+        {
+            wall.LocalPosition = new(x, 0, 0);
+            player.Step();
+        }
+
+        Assert.Equal((2, true), (player.Logged.Count(entry => entry.Message == "HIT SOMETHING"), camera.SortsByDepth));
+    });
 }

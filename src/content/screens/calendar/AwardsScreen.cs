@@ -19,8 +19,9 @@ public static class AwardsScreen
 
     public static MenuAwards Build(MenuStage stage)
     {
-        var list = new Column { Width = HubFrame.ContentWidth, Gap = 6, Margin = new(0, 8) };
-        var view = new ScrollView { Margin = new(6, 5, 6, 11), Content = list };
+        var list = new Column { Width = HubFrame.ContentWidth, Name = "Awards", Gap = 6 };
+        var page = new Column { Width = HubFrame.ContentWidth, Gap = 6, Margin = new(0, 8), Children = [list] };
+        var view = new ScrollView { Margin = new(6, 5, 6, 11), Content = page };
         AwardTab[] rows = [.. Enum.GetValues<Awards>().Select(award => Row(list, award))];
         var frame = new HubFrame(LastOpenTab.AWARDS, view);
         return frame.Stage(stage, "Awards", new MenuAwards
@@ -33,6 +34,7 @@ public static class AwardsScreen
             awardPanel = frame.Attach(new AwardsPanel
             {
                 awardTabArray = rows,
+                trophyChampionTab = ChampionRow(page),
                 awardDatas =
                 [
                     .. rows.Zip(list.Children, (row, card) =>
@@ -40,6 +42,50 @@ public static class AwardsScreen
                 ],
             }),
         });
+    }
+
+    /// <summary>Stands under the list, outside its order. It counts the cabinet's trophies and pays nothing.</summary>
+    private static TrophyChampionTab ChampionRow(Column page)
+    {
+        int all = Trophies.Models.Length;
+        Meter meter = new(Palette.Coin) { Anchor = Anchor.Bottom, Margin = new(82, 0, 70, 12) };
+        Image star = new Icon(Star, 26) { At = new(-136, -28) };
+        Image done = new Icon(Icons.Done, 52) { Anchor = Anchor.Right, At = new(-12, 0) };
+        var collect = new PushButton("Collect") { Active = false };
+        page.Add(new Card(Palette.Coin.Lighter(0.6f))
+        {
+            Height = RowHeight,
+            Children =
+            [
+                new Icon(Icons.Trophy, 60) { At = new(-136, 11) },
+                star,
+                new Paragraph("Trophy Champion", 16) { Align = Anchor.Left, Margin = new(82, 5, 70, 64), Bold = true },
+                new Paragraph($"Fill the cabinet with all {all} trophies", 13)
+                {
+                    Align = Anchor.Left,
+                    Margin = new(82, 26, 70, 33),
+                    Colour = Palette.Slate,
+                },
+                meter,
+                done,
+                collect,
+            ],
+        }).Attach(new Motion(_ =>
+        {
+            int won = NMenuManager.manager.menuTrophies.TrophiesWon;
+            (meter.Bar!.Fill, done.Active) = ((float)won / all, won == all);
+            meter.Label.ShowNumber(100.0 * won / all, "0.##'%'");
+            star.Colour = won == all ? Palette.Coin : Palette.Slate.WithAlpha(0.25f);
+        }));
+        return new()
+        {
+            completionPercentage = meter.Label,
+            completionFill = meter.Bar!,
+            star1 = star,
+            completedImage = done,
+            collectRewardButton = collect,
+            rewardAmount = collect.Label,
+        };
     }
 
     private static AwardTab Row(Column list, Awards award)

@@ -3,12 +3,12 @@ namespace Tumbleway.Content;
 /// <summary>The screens on which a gift box and a mega gift box are opened.</summary>
 public static class BoxScreen
 {
-    private const float HeadlineHeight = 236;
+    private const float HeadlineHeight = 236, BonusHeight = -160;
 
     public static MenuGiftBox GiftBox(MenuStage stage)
     {
         var rig = new BoxRig(Prizes.GiftBase, Prizes.GiftLid, new Vector3(0, 105, 160));
-        BoxParts parts = Parts("Gift Box", Palette.Royal, rig, new(0, -8), 42);
+        BoxParts parts = Parts("Gift Box", Palette.Royal, rig, new(0, -8), 42, "Tuesday bonus: x2!");
         (Rate1 rate1, Rate2 rate2) = RatingScreen.Build();
         SceneObject panel = parts.mainPanel;
         SceneObject gold = panel.Add(Confetti.Rain(45, [Paints.Gold, Paints.Lemon, Paints.Amber]).Owner);
@@ -41,15 +41,15 @@ public static class BoxScreen
             holder.LocalPosition = -location;
         }
 
-        BoxParts parts = Parts("Mega Gift Box", Palette.Gem, rig, new(0, 14), 27);
+        BoxParts parts = Parts("Mega Gift Box", Palette.Gem, rig, new(0, 14), 27, "Tuesday: x3 in all!");
         SceneObject stars = parts.mainPanel.Add(Sparks.Burst(170).Owner);
         return stage.Add(new MenuMegaGiftBox { Panel = parts.mainPanel, parts = parts, starburst = stars });
     }
 
-    private static BoxParts Parts(string name, Colour paint, BoxRig rig, Vector2 linesAt, float textSize)
+    private static BoxParts Parts(string name, Colour paint, BoxRig rig, Vector2 linesAt, float textSize, string bonus)
     {
         Button tap, doubleUp = PrizeKit.DoubleUp(), close = PrizeKit.Collect();
-        Widget tapText, won, doubled, leaveHint;
+        Widget tapText, won, doubled, tuesday, leaveHint;
         Label lines, doubledLines;
         var panel = new Wallpaper(paint)
         {
@@ -78,6 +78,7 @@ public static class BoxScreen
                 doubled = PrizeKit.Headline("Doubled!", Palette.Go, HeadlineHeight),
                 lines = Lines(),
                 doubledLines = Lines(),
+                tuesday = PrizeKit.Headline(bonus, Palette.Sky, BonusHeight),
                 leaveHint = new Hint("Tap to continue"),
                 tap = new Button { Name = "Box" },
                 PrizeKit.Choices(-224, doubleUp, close),
@@ -90,6 +91,7 @@ public static class BoxScreen
             tapText = tapText,
             youWon = won,
             doublePrizeText = doubled,
+            topNotchTuesdayImage = tuesday,
             tapToContinueText = leaveHint,
             prizeDescription = lines,
             doublePrizeDescription = doubledLines,

@@ -15,7 +15,7 @@ public sealed partial class MenuDailyEvent : CalendarMenu
     private const float ClockPause = 0.88f;
 
     /// <summary>By day number. A pet's name follows Monday's description and Thursday's subtitle.</summary>
-    private static readonly (string Name, string Subtitle, string Description, string Action)[] Events =
+    private static readonly (string eventName, string eventSubtitle, string eventDescription, string action)[] Events =
     [
         ("No event today!", "Next event soon!", "Get ready for the next event coming tomorrow!", ""),
         ("Manic Monday!", "Multiplier Madness!", "Multiplier +5 to ", "Get it now!"),

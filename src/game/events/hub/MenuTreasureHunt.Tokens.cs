@@ -6,9 +6,10 @@ namespace Tumbleway.Game;
 public sealed partial class MenuTreasureHunt
 {
     private const int WeeksPerCycle = 4;
+    private const int week1TokenLimit = 10, week2TokenLimit = 20, week3TokenLimit = 40;
     private const int LimitOutsideTheHunt = 100;
 
-    private static readonly int[] TokenLimits = [10, 20, 40];
+    private static readonly int[] TokenLimits = [week1TokenLimit, week2TokenLimit, week3TokenLimit];
 
     private static readonly Prize MegaBox = new("A Mega Gift Box!", 1, MegaGiftBoxes);
 
@@ -53,6 +54,13 @@ public sealed partial class MenuTreasureHunt
     private static int? TargetOf(int week) =>
         week is >= 1 and <= WeeksPerCycle ? Math.Min(week, TokenLimits.Length) - 1 : null;
 
+    /// <summary>Whole weeks and whole cycles since the first hunt.</summary>
+    private static (int weekTime, int monthTime) CurrWeek()
+    {
+        int weeks = EventCalendar.Week;
+        return (weeks, weeks / WeeksPerCycle);
+    }
+
     private static void MonthlyReset(int monthTime)
     {
         int lastSeen = SaveData.LastOpenTreasureHuntMonth;
@@ -81,7 +89,7 @@ public sealed partial class MenuTreasureHunt
 
     private void getWeek()
     {
-        int weekTime = EventCalendar.Week, monthTime = weekTime / WeeksPerCycle;
+        (int weekTime, int monthTime) = CurrWeek();
         MonthlyReset(monthTime);
         (SaveData.LastOpenTreasureHuntWeek, SaveData.LastOpenTreasureHuntMonth) = (weekTime, monthTime);
         if (weekTime % WeeksPerCycle >= 0)

@@ -88,11 +88,13 @@ public sealed partial class MenuTreasureHunt : LinkedHubPage
     {
         if (canRunTimeLeft && IsPanelShowing())
         {
-            timeLeftText.Text = Countdown.Brief(EventCalendar.ToNextWeek);
+            timeLeftText.Text = TimeLeft();
         }
     }
 
     protected override void OnDisable() => SaveData.LastOpenTreasureHunt = StoredDate.Write(Clock.Now);
+
+    private static string TimeLeft() => Countdown.Brief(EventCalendar.ToNextWeek);
 
     private void ClickWeek(int week)
     {

@@ -13,8 +13,10 @@ public sealed partial class MissionCompleteMenu : IMenu
     private const float Stagger = 0.05f, Beat = 0.3f, SwapSeconds = 1;
 
     private static readonly Vector3 RankPos = new(0, 0.69f, 2.5f);
-    private static readonly Vector3[] MissionPos =
-        [new(0, 0.1937f, 2.5f), new(0, -0.1963f, 2.5f), new(0, -0.6263f, 2.5f)];
+    private static readonly Vector3 Mission1Pos = new(0, 0.1937f, 2.5f);
+    private static readonly Vector3 Mission2Pos = new(0, -0.1963f, 2.5f);
+    private static readonly Vector3 Mission3Pos = new(0, -0.6263f, 2.5f);
+    private static readonly Vector3[] MissionPos = [Mission1Pos, Mission2Pos, Mission3Pos];
 
     private readonly bool[] showingSlideMission = new bool[Mission.MissionsPerSet];
     private bool showingSlideRank;
@@ -52,7 +54,7 @@ public sealed partial class MissionCompleteMenu : IMenu
         }
     }
 
-    public void UpdateAllMissionTabs() => Run(UpdateMissionTabs());
+    public void UpdateAllMissionTabs() => Run(UpdateMissionTab());
 
     private static void Place(StarRow row, Vector3 rest, float x) => Slide(row, rest, x, 0);
 
@@ -105,7 +107,7 @@ public sealed partial class MissionCompleteMenu : IMenu
         isAnimating = false;
     }
 
-    private IEnumerator<Wait> UpdateMissionTabs()
+    private IEnumerator<Wait> UpdateMissionTab()
     {
         isAnimating = true;
         for (currentMission = 0; currentMission < MissionTabs.Length; currentMission++)

@@ -38,10 +38,19 @@ public sealed partial class MenuPinata
         return false;
     }
 
-    private void FreeVideoWatched()
+    private void VideoWatchedPinata(RewardedVideoType type)
     {
-        SaveData.FreePinataAmountBeforeTimer++;
-        OpenFreePinata();
+        if (type == RewardedVideoType.FreePinata)
+        {
+            SaveData.FreePinataAmountBeforeTimer++;
+            OpenFreePinata();
+        }
+        else
+        {
+            SaveData.RegularPinataSkipWaitStart = StoredDate.Write(Clock.Now);
+            ReadSkipStart();
+            OpenRegularPinata();
+        }
     }
 
     private void OpenFreePinata()
@@ -90,13 +99,6 @@ public sealed partial class MenuPinata
             canOpenRegularPinata = true;
             RegularPinataOpenOnClick();
         }
-    }
-
-    private void SkipVideoWatched()
-    {
-        SaveData.RegularPinataSkipWaitStart = StoredDate.Write(Clock.Now);
-        ReadSkipStart();
-        OpenRegularPinata();
     }
 
     private void BuyRegularPinataOnClick()

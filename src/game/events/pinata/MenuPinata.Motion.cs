@@ -10,6 +10,7 @@ public sealed partial class MenuPinata
     private const float MaskDelay = 1;
 
     private bool openTooltip;
+    private Vector3 toolTipWindowOrigPos;
     private Routine? tooltipAnimation, maskAnimation;
 
     private void ToolTipButtonOnClick()
@@ -24,7 +25,7 @@ public sealed partial class MenuPinata
 
     private IEnumerator<Wait> OpenTooltipWindow(bool open)
     {
-        toolTipWindow.Active = true;
+        (toolTipWindow.LocalPosition, toolTipWindow.Active) = (toolTipWindowOrigPos, true);
         return Steps.Over(TooltipSeconds, t =>
         {
             toolTipWindow.LocalScale = new(open ? t : 1 - t);

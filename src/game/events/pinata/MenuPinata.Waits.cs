@@ -92,6 +92,11 @@ public sealed partial class MenuPinata
             return;
         }
 
+        if (InTutorial && !regPinataFreeButton.Active)
+        {
+            Log.Info($"CompletedPinataTutorial? {SaveData.CompletedPinataTutorial}");
+        }
+
         bool canSkip = TimeUntilCanOpen(regPinataSkipStartTime, SkipWaitHours, 0).IsOver;
         ShowWhichButton(
             InTutorial ? RegularPinataButtonToShow.FreeButton

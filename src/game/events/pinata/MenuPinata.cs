@@ -22,6 +22,8 @@ public sealed partial class MenuPinata : IMenu
     private const int MostPinatasShown = 4;
 
     private static readonly Colour EmptySlot = new(0.5f, 0.5f, 0.5f, 0.5f);
+    private static readonly RewardedVideoType[] Videos =
+        [RewardedVideoType.FreePinata, RewardedVideoType.RegularPinataSkipWait];
 
     private bool shouldShowExMark = true;
     private int buttonsPressed;
@@ -124,8 +126,12 @@ public sealed partial class MenuPinata : IMenu
 
     protected override void OnFirstFrame()
     {
-        this.OnVideo(RewardedVideoType.FreePinata, FreeVideoWatched, NoVideoAvailableGiftBox);
-        this.OnVideo(RewardedVideoType.RegularPinataSkipWait, SkipVideoWatched, NoVideoAvailableGiftBox);
+        toolTipWindowOrigPos = toolTipWindow.LocalPosition;
+        foreach (RewardedVideoType type in Videos)
+        {
+            this.OnVideo(type, () => VideoWatchedPinata(type), NoVideoAvailableGiftBox);
+        }
+
         Bind(premiumPinataButton, PremiumPinataOnClick);
         Bind(freePinataButton, FreePinataOnClick);
         Bind(tooltipButton, ToolTipButtonOnClick);

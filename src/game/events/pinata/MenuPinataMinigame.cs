@@ -84,13 +84,19 @@ public sealed partial class MenuPinataMinigame : IMenu
         }
 
         canBash = false;
+        BashWithDelay();
+        SetHealth(pinataCurrentHealth - 1);
+        Run(pinataCurrentHealth > 0 ? BashCooldown() : SetSmokeAndTransition());
+    }
+
+    /// <summary>Swings the bat. The pinata reels a moment later, when the bat's clip lands on it.</summary>
+    private void BashWithDelay()
+    {
         batAnim.Trigger(bashleft ? "swingLeft" : "swingRight");
         bashleft = !bashleft;
         GameAudioController.PlayPinataHit();
         pinataParticles.Active = false;
         pinataParticles.Active = true;
-        SetHealth(pinataCurrentHealth - 1);
-        Run(pinataCurrentHealth > 0 ? BashCooldown() : SetSmokeAndTransition());
     }
 
     private IEnumerator<Wait> SetBashButtonActive()

@@ -15,7 +15,7 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
     private bool doOnce, canExit;
     private Vector3 origMainPanelPos;
 
-    protected virtual bool CanDoubleUp => true;
+    protected virtual bool canDoubleUp => true;
 
     public override void Show()
     {
@@ -27,13 +27,11 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
         parts.tapToOpenButton.Interactable = canExit = doOnce = false;
         Switches.Set(
             false, parts.tapText, parts.youWon, parts.prizeDescription, parts.doublePrizeText, parts.closeButton,
-            parts.doublePrizeDescription, parts.doubleUpButton, parts.tapToContinueText, parts.boxAnim.Owner);
+            parts.doublePrizeDescription, parts.doubleUpButton, parts.tapToContinueText, parts.boxAnim.Owner,
+            parts.topNotchTuesdayImage);
         Array.ForEach(parts.rewardHolders, holder => holder.DestroyChildren());
         base.Show();
-
-        // Switched off and on, the box starts again from its closed state.
-        parts.boxAnim.Owner.Active = true;
-        GameAudioController.PlayGiftBoxSlam();
+        AnimatedShow();
         Run(SetOpenButtonActive());
     }
 
@@ -64,8 +62,11 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
 
     public void BackButtonOnClick()
     {
-        Menus.canUseBackButton = true;
-        Menus.PopMenu();
+        if (!m_Animating)
+        {
+            Menus.canUseBackButton = true;
+            AnimatedHide(Menus.PopMenu);
+        }
     }
 
     public override void OnBackButtonPressed() => BackButtonOnClick();
@@ -76,11 +77,6 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
 
     /// <summary>Draws, pays and presents what is in the box.</summary>
     protected abstract void Open();
-
-    /// <summary>Pays the prizes again, and gives the line that says so.</summary>
-    protected abstract string DoubleUp();
-
-    protected abstract void NoVideoAvailable();
 
     /// <summary>What comes between the prize and the buttons.</summary>
     protected virtual IEnumerator<Wait> Interlude()
@@ -94,30 +90,47 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
         parts.tapToOpenButton.Clicked += TapClick;
         parts.closeButton.Clicked += ContinueClick;
         parts.doubleUpButton.Clicked += DoubleUpClick;
-        this.OnVideo(doubleUpVideo, VideoWatched, NoVideoAvailable);
     }
 
-    protected void Present(BoxPrize prize, int slot = 0, Vector3 location = default)
+    /// <summary>Pays a prize and puts its model in a holder.</summary>
+    protected void AddItems(BoxPrize prize, bool twice = false, int slot = 0, Vector3 location = default)
     {
+        prize.Pay(twice);
         SceneObject reward = parts.prizeTemplates[prize.Kind].Spawn(parts.rewardHolders[slot]);
         reward.SetLayerThroughout(CanvasLayer);
         reward.LocalPosition = location;
     }
 
-    protected IEnumerator<Wait> ShowYouWon(float delay, string lines)
+    protected IEnumerator<Wait> ShowYouWon(float delay, string lines, bool withBonus = false)
     {
         yield return Wait.Seconds(delay);
         parts.prizeDescription.Text = lines;
         Switches.Set(true, parts.youWon, parts.prizeDescription);
+        parts.topNotchTuesdayImage.Active = withBonus;
     }
 
-    private void VideoWatched()
+    protected void ShowDoubled(string line, bool withBonus)
     {
-        parts.doublePrizeDescription.Text = DoubleUp();
+        parts.topNotchTuesdayImage.Active = withBonus;
+        parts.doublePrizeDescription.Text = line;
         parts.prizeDescription.Active = false;
         Switches.Set(true, parts.tapToContinueText, parts.doublePrizeText, parts.doublePrizeDescription);
         canExit = true;
         GameAudioController.PlayOpenGiftBox();
+    }
+
+    // Switched off and on, the box starts again from its closed state.
+    private void AnimatedShow()
+    {
+        parts.boxAnim.Owner.Active = true;
+        GameAudioController.PlayGiftBoxSlam();
+    }
+
+    private void AnimatedHide(Action finishAction)
+    {
+        m_Animating = true;
+        Log.Guard(finishAction);
+        m_Animating = false;
     }
 
     private IEnumerator<Wait> SetOpenButtonActive()
@@ -131,7 +144,7 @@ public abstract class BoxMenu(RewardedVideoType doubleUpVideo) : IMenu
         yield return Wait.Seconds(ButtonsDelay);
         yield return Run(Interlude());
         parts.closeButton.Active = true;
-        parts.doubleUpButton.Active = CanDoubleUp;
+        parts.doubleUpButton.Active = canDoubleUp;
         yield return Wait.Seconds(ExitDelay);
         parts.tapToContinueText.Active = canExit = true;
     }

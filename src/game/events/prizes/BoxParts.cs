@@ -8,6 +8,9 @@ public sealed class BoxParts
     public required Button tapToOpenButton, closeButton, doubleUpButton;
     public required StateMachine boxAnim;
 
+    /// <summary>Owns up to Tuesday's bonus, which is paid on top of what the prize lines say.</summary>
+    public required SceneObject topNotchTuesdayImage;
+
     /// <summary>One for each prize in the box.</summary>
     public required SceneObject[] rewardHolders;
 

@@ -9,7 +9,10 @@ public sealed class MenuGiftBox() : BoxMenu(RewardedVideoType.GiftBox)
 
     private BoxPrize rewardContent;
 
-    protected override bool CanDoubleUp => rewardContent != BoxPrize.Jackpot;
+    protected override bool canDoubleUp => rewardContent != BoxPrize.Jackpot;
+
+    private bool HasTuesdayBonus =>
+        rewardContent.Kind is GiftBoxItem.SHIELD or GiftBoxItem.BOOST && MenuDailyEvent.isTopNotchTuesday();
 
     public override void Show()
     {
@@ -23,29 +26,17 @@ public sealed class MenuGiftBox() : BoxMenu(RewardedVideoType.GiftBox)
         base.ContinueClick();
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        this.OnVideo(RewardedVideoType.GiftBox, VideoWatchedGiftBox, NoVideoAvailableGiftBox);
+    }
+
     protected override void Open()
     {
         SaveData.TotalGiftBoxesOpened++;
-        rewardContent = BoxPrize.Draw(BoxPrize.GiftBox);
-        Pay();
-        Present(rewardContent);
-        Run(ShowYouWon(YouWonDelay, rewardContent.Line));
-        if (rewardContent == BoxPrize.Jackpot)
-        {
-            Run(SetJackpotParticles());
-        }
-    }
-
-    protected override string DoubleUp()
-    {
-        Pay();
-        return (rewardContent with { Amount = 2 * rewardContent.Amount }).Line;
-    }
-
-    protected override void NoVideoAvailable()
-    {
-        QZMsgBox.Show("Gift Box No Video", "No videos currently available, sorry");
-        BackButtonOnClick();
+        SetReward();
+        Run(ShowYouWon(YouWonDelay, rewardContent.Line, HasTuesdayBonus));
     }
 
     protected override IEnumerator<Wait> Interlude()
@@ -57,8 +48,27 @@ public sealed class MenuGiftBox() : BoxMenu(RewardedVideoType.GiftBox)
         }
     }
 
-    private void Pay() => rewardContent.Pay(
-        twice: rewardContent.Kind is GiftBoxItem.SHIELD or GiftBoxItem.BOOST && MenuDailyEvent.isTopNotchTuesday());
+    private void SetReward()
+    {
+        rewardContent = BoxPrize.Draw(BoxPrize.GiftBox);
+        AddItems(rewardContent, twice: HasTuesdayBonus);
+        if (rewardContent == BoxPrize.Jackpot)
+        {
+            Run(SetJackpotParticles());
+        }
+    }
+
+    private void VideoWatchedGiftBox()
+    {
+        rewardContent.Pay(twice: HasTuesdayBonus);
+        ShowDoubled((rewardContent with { Amount = 2 * rewardContent.Amount }).Line, HasTuesdayBonus);
+    }
+
+    private void NoVideoAvailableGiftBox()
+    {
+        QZMsgBox.Show("Gift Box No Video", "No videos currently available, sorry");
+        BackButtonOnClick();
+    }
 
     private IEnumerator<Wait> SetJackpotParticles()
     {

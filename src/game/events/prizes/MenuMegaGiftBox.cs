@@ -20,28 +20,40 @@ public sealed class MenuMegaGiftBox() : BoxMenu(RewardedVideoType.MegaGiftBox)
 
     public override void CloseClick() => BackButtonOnClick();
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        this.OnVideo(RewardedVideoType.MegaGiftBox, VideoWatchedMegaBox, NoVideoAvailableMegaBox);
+    }
+
     protected override void Open()
     {
         SaveData.TotalMegaGiftBoxesOpened++;
         Run(ShowStarburst());
         for (int slot = 0; slot < rewardContents.Length; slot++)
         {
-            BoxPrize prize = rewardContents[slot] = BoxPrize.Draw(BoxPrize.MegaBox);
-            prize.Pay();
-            Log.Info($"rwdCon = ({(int)prize.Kind}, {prize.Amount})");
-            Present(prize, slot, RewardLocations[slot]);
+            SetReward(slot);
         }
 
         Run(ShowYouWon(YouWonDelay, string.Join('\n', rewardContents.Select(prize => prize.PluralLine))));
     }
 
-    protected override string DoubleUp()
+    private static void DoubleUpReward(BoxPrize prize) => prize.Pay(twice: MenuDailyEvent.isTopNotchTuesday());
+
+    private void SetReward(int slot)
     {
-        Array.ForEach(rewardContents, prize => prize.Pay(twice: MenuDailyEvent.isTopNotchTuesday()));
-        return "You've doubled your prize!";
+        BoxPrize prize = rewardContents[slot] = BoxPrize.Draw(BoxPrize.MegaBox);
+        AddItems(prize, slot: slot, location: RewardLocations[slot]);
+        Log.Info($"rwdCon = ({(int)prize.Kind}, {prize.Amount})");
     }
 
-    protected override void NoVideoAvailable()
+    private void VideoWatchedMegaBox()
+    {
+        Array.ForEach(rewardContents, DoubleUpReward);
+        ShowDoubled("You've doubled your prize!", withBonus: MenuDailyEvent.isTopNotchTuesday());
+    }
+
+    private void NoVideoAvailableMegaBox()
     {
         BackButtonOnClick();
         QZMsgBox.Show("Mega Box No Video", "MB No videos currently available, sorry");

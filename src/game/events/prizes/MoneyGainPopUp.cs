@@ -35,6 +35,11 @@ public sealed class MoneyGainPopUp : Component
         yield return Wait.Seconds(ShowDelay);
         window.Active = true;
         GameAudioController.PlayPinataExplosion();
+        Run(CloseSelf());
+    }
+
+    private IEnumerator<Wait> CloseSelf()
+    {
         yield return Wait.Seconds(ShowSeconds);
         CloseClick();
     }

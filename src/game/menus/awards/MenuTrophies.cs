@@ -25,9 +25,11 @@ public sealed class MenuTrophies : IMenu
 
     private readonly int[] trophiesCollected = new int[Count];
     private readonly DateTime[] trophiesCollectedDate = new DateTime[Count];
-    private Vector3 shadowOrigScale, descWindowOrigPos;
+    private Vector3 shadowOrigScale, descWindowOrigPos, descWindowHiddenPos;
     private bool descHidden;
     private Routine? windowMove;
+
+    public int TrophiesWon => trophiesCollected.AsSpan().Count(1);
 
     public override void Show()
     {
@@ -126,6 +128,7 @@ public sealed class MenuTrophies : IMenu
         UpdateCollection();
         SaveCollection();
         (shadowOrigScale, descWindowOrigPos) = (shadow.LocalScale, trophyDescWindow.LocalPosition);
+        descWindowHiddenPos = descWindowOrigPos + WindowDrop;
         closeButton.Clicked += CloseDescWindow;
         openPinatasButton.Clicked += GoToPinatas;
     }
@@ -170,5 +173,5 @@ public sealed class MenuTrophies : IMenu
             : (defaultTrophy, "?????", "Date Aquired: ?????");
 
     private void PlaceWindow(float raised) =>
-        trophyDescWindow.LocalPosition = descWindowOrigPos + WindowDrop * (1 - raised);
+        trophyDescWindow.LocalPosition = Maths.Lerp(descWindowHiddenPos, descWindowOrigPos, raised);
 }

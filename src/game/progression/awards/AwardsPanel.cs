@@ -13,7 +13,7 @@ public sealed class AwardsPanel : Component
 
     /// <summary>The same rows, as last sorted.</summary>
     public required List<AwardData> awardDatas;
-    public TrophyChampionTab? trophyChampionTab;
+    public required TrophyChampionTab trophyChampionTab;
 
     private const float Open = 0, Ready = 1, Collected = 2;
     private const float Full = 100;
@@ -119,7 +119,7 @@ public sealed class AwardsPanel : Component
             Draw(award, awardTabArray[(int)award]);
         }
 
-        trophyChampionTab?.SetComplete(SaveData.TrophyChampionAwardUnlocked);
+        trophyChampionTab.SetComplete(SaveData.TrophyChampionAwardUnlocked);
     }
 
     /// <summary>Rows to collect come first, then the others by progress, and finished ones last.</summary>
