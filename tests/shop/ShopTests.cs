@@ -75,6 +75,24 @@ public class ShopTests
         }
     });
 
+    [Fact]
+    public void TheStallAndTheFreeCoinsAreReachedFromTheShopAndLeadBack() => Fresh.Run(() =>
+    {
+        using Player player = Launch(() => SaveData.Coins = 750);
+        MenuShop shop = Open(player);
+        player.ScrollAndTap(shop.prizeViewButton);
+        player.Tap(player.WaitFor<MenuPrizes>().buyButton);
+        player.Tap(player.OpenBox().closeButton);
+        Assert.Equal(("MenuPrizes MenuShop MenuMain2", 1), (Stack, SaveData.TotalGiftBoxesOpened));
+        player.Press(Key.Escape);
+        player.WaitFor<MenuShop>();
+
+        player.ScrollAndTap(shop.freeCoinsButton);
+        player.WaitFor<MenuFreeCoinGem>();
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Menus.TopMenu is MenuShop or MenuMain2);
+    });
+
     private static MenuShop Open(Player player)
     {
         player.Tap(Menus.menuMain2.shopButton);

@@ -8,6 +8,8 @@ public sealed class Material
     /// <summary>Lit vertex colours. It is shared, so change a <see cref="Copy"/>.</summary>
     public static Material Plain { get; } = new();
 
+    public string Name { get; init; } = "";
+
     public Colour Tint { get; set; } = Colour.White;
 
     public Texture? Texture { get; set; }

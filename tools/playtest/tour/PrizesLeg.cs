@@ -3,6 +3,9 @@ namespace Tumbleway.Playtest;
 /// <summary>Both boxes, the stall that sells one, and the prize wheel.</summary>
 public sealed class PrizesLeg : TourLeg
 {
+    // A Tuesday, for its bonus.
+    protected override Setup Setup => new() { Date = new(2026, 6, 9, 10, 0, 0) };
+
     protected override void Prepare()
     {
         base.Prepare();

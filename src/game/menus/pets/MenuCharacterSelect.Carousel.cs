@@ -21,7 +21,7 @@ public sealed partial class MenuCharacterSelect
     private const float ScaleRate = 100;
 
     private static readonly float[] Scales = [50, 100, 150, 100, 50];
-    private static readonly int[] charIDSorted = [0, 1, 2, 3, 4];
+    private static readonly int[] charID = [0, 1, 2, 3, 4], charIDSorted = [.. charID.Order()];
 
     private SceneObject[] models = [];
     private Routine? turn;
@@ -32,7 +32,15 @@ public sealed partial class MenuCharacterSelect
 
     public bool canScrollCharacters { get; private set; } = true;
 
-    public SceneObject? currentChar => models.Length > 0 ? models[Centre] : null;
+    public SceneObject? previous2Char => models.ElementAtOrDefault(Centre - 2);
+
+    public SceneObject? previousChar => models.ElementAtOrDefault(Centre - 1);
+
+    public SceneObject? currentChar => models.ElementAtOrDefault(Centre);
+
+    public SceneObject? nextChar => models.ElementAtOrDefault(Centre + 1);
+
+    public SceneObject? next2Char => models.ElementAtOrDefault(Centre + 2);
 
     private SceneObject[] Holders =>
         field ??= [prev2CharHolder, prevCharHolder, currentCharHolder, nextCharHolder, next2CharHolder];
@@ -61,6 +69,17 @@ public sealed partial class MenuCharacterSelect
     }
 
     public void SetLayerRecursively(SceneObject? obj, int layer) => obj?.SetLayerThroughout(layer);
+
+    /// <summary>Hides an outline that is drawn as a second coat on the model's first part.</summary>
+    public void RemoveOutlineMaterial(SceneObject model)
+    {
+        List<MeshView> views = model.FindAll<MeshView>();
+        List<MeshView> coats = views.FindAll(view => view.Owner == views[0].Owner);
+        if (coats.Count > 1)
+        {
+            coats.FindAll(coat => coat.Material.Name.Contains("Outline")).ForEach(coat => coat.Enabled = false);
+        }
+    }
 
     public void NextCharButtonOnClick()
     {
@@ -103,6 +122,7 @@ public sealed partial class MenuCharacterSelect
         SceneObject model = PetSale.Pet(charIDSorted[position]).idlePrefab.Spawn(Holders[slot]);
         (model.LocalScale, model.LocalAngles) = (new(Scales[slot]), new(0, ModelYaw, 0));
         SetLayerRecursively(model, CanvasLayer);
+        RemoveOutlineMaterial(model);
         if (slot != Centre)
         {
             model.Find<ClipPlayer>()?.Stop();
@@ -156,7 +176,7 @@ public sealed partial class MenuCharacterSelect
                 Shadows[slot].Position = models[slot].Position;
             }
 
-            MoveLights(models[Centre + step].Position);
+            MoveLights((changeNext ? nextChar : previousChar)!.Position);
         }
     }
 

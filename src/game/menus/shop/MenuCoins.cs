@@ -8,6 +8,7 @@ public sealed partial class MenuCoins : IMenu
     public required Label activatesRemaining, resetTimeRemaining, timeActivateFor, returnTomorrow, offlineText;
 
     private DateTime checkedDay;
+    private int? tempMinsActivate;
 
     /// <summary>The seconds that an activation lasts.</summary>
     public static int maxTime => QZRemoteConfigData.MaxDoubleCoinsTimeValue;
@@ -23,7 +24,12 @@ public sealed partial class MenuCoins : IMenu
 
     public override void Show()
     {
-        timeActivateFor.Text = $"Activate X2 Coin for {maxTime / 60} Minutes";
+        if (tempMinsActivate != maxTime)
+        {
+            tempMinsActivate = maxTime;
+            timeActivateFor.Text = $"Activate X2 Coin for {maxTime / 60} Minutes";
+        }
+
         if (SaveData.SavedMaxActivates != maxActivates && ActivatesLeft > 0)
         {
             ActivatesLeft += maxActivates - SaveData.SavedMaxActivates;

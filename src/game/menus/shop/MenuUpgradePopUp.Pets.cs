@@ -71,6 +71,9 @@ public sealed partial class MenuUpgradePopUp
         {
             PetSale.Lend();
             MCS.MakeCharacter(petRand, 0);
+
+            // The hidden carousel has just claimed the videos, whose progress this offer still has to show.
+            rewardedAdsBuy.SetAdsNeeded($"{petRand}", 0);
         }
         else if (PetSale.TryBuy(petRand, "Spend Coin"))
         {

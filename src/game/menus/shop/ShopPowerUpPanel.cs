@@ -16,6 +16,8 @@ public sealed class ShopPowerUpPanel : Component
     /// <summary>The offer that this panel sits in; none in the shop.</summary>
     private MenuUpgradePopUp? MUPU => Owner.FindAbove<MenuUpgradePopUp>();
 
+    private SceneObject? upgradePopUp => MUPU?.upgradeWindow;
+
     public void SetType(MenuShop.PowerUpType type)
     {
         m_PowerupType = type;
@@ -57,9 +59,9 @@ public sealed class ShopPowerUpPanel : Component
         {
             Upgrade();
         }
-        else if (MUPU is { } offer)
+        else if (upgradePopUp is { ActiveInScene: true })
         {
-            offer.OpenCantAffordWindow(m_PowerupType.NextPrice);
+            MUPU!.OpenCantAffordWindow(m_PowerupType.NextPrice);
         }
         else
         {
