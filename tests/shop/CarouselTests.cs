@@ -153,6 +153,17 @@ public class CarouselTests
         Assert.True(SaveData.CompletedPetSelectTutorial && Menus.TopMenu is MenuPlay);
     });
 
+    [Theory]
+    [InlineData("Outline", true)]
+    [InlineData("Fur,Thin Outline", true, false)]
+    public void AnOutlineGoesOnlyWhereItIsASecondCoat(string coats, params bool[] drawn) => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        MeshView[] views = [.. coats.Split(',').Select(coat => new MeshView(Prizes.Coin, new() { Name = coat }))];
+        Carousel.RemoveOutlineMaterial(new SceneObject { Components = [.. views] });
+        Assert.Equal(drawn, views.Select(view => view.Enabled));
+    });
+
     private static void Watch(Player player, int pet, int videos)
     {
         for (int i = 0; i < videos; i++)

@@ -85,6 +85,16 @@ public class OfferTests
     });
 
     [Fact]
+    public void TheOfferStillCountsVideosAfterLendingItsPet() => Fresh.Run(() =>
+    {
+        using Player player = AtOffer(() => SaveData.TryoutThursdayCharacter = 1, new() { Date = new(2026, 6, 11) });
+        player.Tap(Offers.petBuyButton);
+        player.WatchVideoFor(Offers.rewardedAdsBuy.adButton);
+        player.Wait(2);
+        Assert.Equal("1/5", Offers.rewardedAdsBuy.adText.Text);
+    });
+
+    [Fact]
     public void AGiftBoxVideoCanBeTriedAgainAndOpensOneBox() => Fresh.Run(() =>
     {
         using Player player = AtOffer();

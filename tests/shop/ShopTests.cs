@@ -80,17 +80,21 @@ public class ShopTests
     {
         using Player player = Launch(() => SaveData.Coins = 750);
         MenuShop shop = Open(player);
-        player.ScrollAndTap(shop.prizeViewButton);
+        player.Tap(shop.prizeViewButton);
         player.Tap(player.WaitFor<MenuPrizes>().buyButton);
         player.Tap(player.OpenBox().closeButton);
         Assert.Equal(("MenuPrizes MenuShop MenuMain2", 1), (Stack, SaveData.TotalGiftBoxesOpened));
         player.Press(Key.Escape);
         player.WaitFor<MenuShop>();
 
-        player.ScrollAndTap(shop.freeCoinsButton);
-        player.WaitFor<MenuFreeCoinGem>();
-        player.Press(Key.Escape);
-        player.WaitUntil(() => Menus.TopMenu is MenuShop or MenuMain2);
+        player.Tap(shop.freeCoinsButton);
+        int gems = SaveData.Gems;
+        MenuFreeCoinGem free = player.WaitFor<MenuFreeCoinGem>();
+        player.WatchVideoFor(free.WatchVideoGems);
+        player.Tap("OK");
+        player.Tap(free.Shop);
+        player.WaitFor<MenuShop>();
+        Assert.Equal(("MenuShop MenuMain2", gems + 1), (Stack, SaveData.Gems));
     });
 
     private static MenuShop Open(Player player)

@@ -39,6 +39,13 @@ public abstract class SlidingMenu : IMenu
         }
     }
 
+    /// <summary>Slides out and lets another menu take this one's place on the stack.</summary>
+    protected void GiveWayTo(Action display) => SlideOut(() =>
+    {
+        Menus.PopMenu();
+        display();
+    });
+
     protected virtual void OnSlideOut() => GameAudioController.PlayMenuBack();
 
     private void AnimatedShow()

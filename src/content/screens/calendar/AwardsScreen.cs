@@ -60,7 +60,7 @@ public static class AwardsScreen
                 new Icon(Icons.Trophy, 60) { At = new(-136, 11) },
                 star,
                 new Paragraph("Trophy Champion", 16) { Align = Anchor.Left, Margin = new(82, 5, 70, 64), Bold = true },
-                new Paragraph($"Fill the cabinet with all {all} trophies", 13)
+                new Paragraph($"Win all {all} trophies", 13)
                 {
                     Align = Anchor.Left,
                     Margin = new(82, 26, 70, 33),

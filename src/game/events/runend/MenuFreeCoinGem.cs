@@ -5,19 +5,19 @@ public sealed class MenuFreeCoinGem : SlidingMenu
 {
     public required Button Home, Pets, Shop, MoreCoins, WatchVideo, WatchVideoGems;
 
-    private static readonly TimeSpan Debounce = TimeSpan.FromSeconds(5);
-
     private DateTime lastFreeCoinClick, lastFreeGemClick;
 
-    public void FreeVideoCoin() => Debounced(ref lastFreeCoinClick, VideoRewardHelper.Instance.WatchVideoCoins);
+    public void FreeVideoCoin() =>
+        VideoButtonRest.Press(ref lastFreeCoinClick, VideoRewardHelper.Instance.WatchVideoCoins);
 
-    public void FreeVideoGem() => Debounced(ref lastFreeGemClick, VideoRewardHelper.Instance.WatchVideoGems);
+    public void FreeVideoGem() =>
+        VideoButtonRest.Press(ref lastFreeGemClick, VideoRewardHelper.Instance.WatchVideoGems);
 
     public void HomeClick() => SlideOut(Menus.PopMenu);
 
-    public void PetsClick() => LeaveFor(Menus.DisplayCharSelectPrototype);
+    public void PetsClick() => GiveWayTo(Menus.DisplayCharSelectPrototype);
 
-    public void ShopClick() => LeaveFor(Menus.DisplayShopMenu);
+    public void ShopClick() => GiveWayTo(Menus.DisplayShopMenu);
 
     public void BackButtonOnClick() => HomeClick();
 
@@ -61,19 +61,4 @@ public sealed class MenuFreeCoinGem : SlidingMenu
         WatchVideo.Clicked += FreeVideoCoin;
         WatchVideoGems.Clicked += FreeVideoGem;
     }
-
-    private static void Debounced(ref DateTime lastClick, Action watch)
-    {
-        if (Clock.Now - lastClick >= Debounce)
-        {
-            lastClick = Clock.Now;
-            watch();
-        }
-    }
-
-    private void LeaveFor(Action display) => SlideOut(() =>
-    {
-        Menus.PopMenu();
-        display();
-    });
 }

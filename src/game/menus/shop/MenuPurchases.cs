@@ -56,10 +56,4 @@ public sealed class MenuPurchases : ListMenu
         resourceBtn.Clicked += ResourceClick;
         restoreBtn.Clicked += RestoreClick;
     }
-
-    private void GiveWayTo(Action display) => SlideOut(() =>
-    {
-        Menus.PopMenu();
-        display();
-    });
 }

@@ -9,8 +9,6 @@ public sealed class MenuShop : ListMenu
     public required ShopPowerUpPanel powerUp1, powerUp2, powerUp3, powerUp4;
     public Button? moreCoinsButton;
 
-    private static readonly TimeSpan VideoButtonRest = TimeSpan.FromSeconds(5);
-
     private DateTime lastFreeCoinClick, lastFreeGemClick;
 
     public enum ItemType { SuperBoost, RainbowShield }
@@ -56,9 +54,11 @@ public sealed class MenuShop : ListMenu
         }
     }
 
-    public void FreeVideoCoin() => PressRested(ref lastFreeCoinClick, VideoRewardHelper.Instance.WatchVideoCoins);
+    public void FreeVideoCoin() =>
+        VideoButtonRest.Press(ref lastFreeCoinClick, VideoRewardHelper.Instance.WatchVideoCoins);
 
-    public void FreeVideoGem() => PressRested(ref lastFreeGemClick, VideoRewardHelper.Instance.WatchVideoGems);
+    public void FreeVideoGem() =>
+        VideoButtonRest.Press(ref lastFreeGemClick, VideoRewardHelper.Instance.WatchVideoGems);
 
     public void PurchaseItem(ItemType type)
     {
@@ -92,16 +92,6 @@ public sealed class MenuShop : ListMenu
         gemVideoButton.Clicked += FreeVideoGem;
         coinVideoButton.Clicked += FreeVideoCoin;
         SetPanels();
-    }
-
-    // A clock that was put back does not lock the button.
-    private static void PressRested(ref DateTime lastPress, Action press)
-    {
-        if ((Clock.Now - lastPress).Duration() >= VideoButtonRest)
-        {
-            lastPress = Clock.Now;
-            press();
-        }
     }
 
     private void SetPanels()
