@@ -128,6 +128,7 @@ public partial class Player : IDisposable
     public virtual void Dispose()
     {
         Quit();
+        Log.Written -= Record;
         ownFolder?.Dispose();
         GC.SuppressFinalize(this);
         CheckLog();

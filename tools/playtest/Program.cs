@@ -11,6 +11,8 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
     CastSheets.Create(),
     TownSheets.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
+    CorruptCommand.Create(),
     TidyCommand.Create(),
     TestCardCommand.Create(),
     CloseWindowCommand.Create(),

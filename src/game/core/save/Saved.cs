@@ -5,17 +5,17 @@ internal sealed class Saved<T>(Func<T> read, Action<T> write)
 {
     private bool flushes;
     private bool caches;
-    private bool isLoaded;
+    private PreferenceStore? cachedFrom;
     private T cache = default!;
 
     public T Value
     {
         get
         {
-            if (!isLoaded)
+            if (cachedFrom != App.Preferences)
             {
                 cache = read();
-                isLoaded = caches;
+                cachedFrom = caches ? App.Preferences : null;
             }
 
             return cache;
@@ -24,7 +24,7 @@ internal sealed class Saved<T>(Func<T> read, Action<T> write)
         set
         {
             write(value);
-            isLoaded = false;
+            cachedFrom = null;
             if (flushes)
             {
                 App.Preferences.Flush();
@@ -52,7 +52,7 @@ internal sealed class Saved<T>(Func<T> read, Action<T> write)
     /// <summary>Puts the cached value, if there is one, back in the store.</summary>
     public void WriteBack()
     {
-        if (isLoaded)
+        if (cachedFrom == App.Preferences)
         {
             write(cache);
         }
