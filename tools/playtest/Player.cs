@@ -128,7 +128,6 @@ public partial class Player : IDisposable
     public virtual void Dispose()
     {
         Quit();
-        Log.Written -= Record;
         ownFolder?.Dispose();
         GC.SuppressFinalize(this);
         CheckLog();

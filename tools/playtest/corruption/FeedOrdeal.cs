@@ -18,7 +18,8 @@ public sealed class FeedOrdeal : Ordeal
 
     public FeedOrdeal()
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, App.Host.HouseAdFeed);
+        using var request = new HttpRequestMessage(
+            HttpMethod.Get, $"https://adverts.tumbleway.invalid{HouseAdSite.FeedPath}");
         feed = JsonNode.Parse(new HouseAdSite((_, _, _) => Picture).Answer(request).Content.ReadAsStream())!;
     }
 

@@ -44,7 +44,7 @@ public sealed class LevelOrdeal : Ordeal
     }
 
     private static JsonNode[] Shipped(string file, string key) =>
-        [.. JsonNode.Parse(Resources.Require<string>(Folder + file))![key]!.AsArray().OfType<JsonNode>()];
+        [.. JsonNode.Parse(Assets.Text($"{Folder}{file}.json"))![key]!.AsArray().OfType<JsonNode>()];
 
     private static JsonObject FileOf(string key, IEnumerable<JsonNode> records) =>
         new() { ["Version"] = 1, [key] = new JsonArray([.. records.Select(record => record.DeepClone())]) };

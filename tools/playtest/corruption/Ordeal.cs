@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 
 namespace Tumbleway.Playtest;
@@ -9,21 +8,7 @@ public abstract class Ordeal
     /// <summary>The longest frame that the game takes, so that a visit needs few.</summary>
     private const float FrameSeconds = 0.1f;
 
-    private readonly (FieldInfo Field, object? Value)[] staticsAtLaunch;
-
-    // A fresh load context costs half a second of compiling. Putting the game's statics back costs next to nothing.
-    protected Ordeal()
-    {
-        using Player player = Player.InEmptyScene();
-        staticsAtLaunch =
-        [
-            .. from type in typeof(SaveData).Assembly.GetTypes()
-               where !type.ContainsGenericParameters
-               from variable in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-               where !variable.IsInitOnly && !variable.IsLiteral
-               select (variable, variable.GetValue(null)),
-        ];
-    }
+    private readonly Statics statics = new();
 
     protected Vandal Vandal { get; private set; } = new(0);
 
@@ -66,8 +51,7 @@ public abstract class Ordeal
     /// <summary>Launches the game, plays it and quits.</summary>
     protected void Play(Setup setup, Action? prepare, Action<Player> play)
     {
-        Array.ForEach(staticsAtLaunch, each => each.Field.SetValue(null, each.Value));
-        App.SetFocus(true);
+        statics.Restore();
         using var player = new Player(setup, prepare) { FrameSeconds = FrameSeconds };
         play(player);
     }
