@@ -5,9 +5,6 @@ namespace Tumbleway.Playtest;
 /// <summary>This tool once more, in a process that may crash, hang or be killed while we look on.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    /// <summary>A runaway allocation ends in an exception, not in a machine that swaps.</summary>
-    private const string HeapLimit = "0x40000000";
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
@@ -18,7 +15,9 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardOutput = true,
             Environment =
             {
-                ["DOTNET_GCHeapHardLimit"] = HeapLimit,
+                // A runaway allocation ends in an exception, and a short-lived scene costs no collection.
+                ["DOTNET_GCHeapHardLimit"] = $"{1 << 30:X}",
+                ["DOTNET_GCgen0size"] = $"{128 << 20:X}",
                 ["DOTNET_ROOT"] = Path.GetFullPath("../../../..", typeof(object).Assembly.Location),
             },
         })!;

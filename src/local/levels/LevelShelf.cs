@@ -11,8 +11,18 @@ namespace Tumbleway.Local;
 internal sealed record LevelShelf(
     [property: JsonPropertyName("t")] Records Tiles, [property: JsonPropertyName("s")] Records Segments)
 {
-    public static LevelShelf FromLevelFiles(string tiles, string segments) =>
-        new(Split(tiles, "Tiles"), Split(segments, "Segments"));
+    /// <exception cref="IOException">A file is no list of named records.</exception>
+    public static LevelShelf FromLevelFiles(string tiles, string segments)
+    {
+        try
+        {
+            return new(Split(tiles, "Tiles"), Split(segments, "Segments"));
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException)
+        {
+            throw new IOException($"The game's level files cannot be read. {failure.Message}");
+        }
+    }
 
     public static LevelShelf Parse(byte[] stored) =>
         JsonSerializer.Deserialize(stored, LevelShelfJson.Default.LevelShelf) is { Tiles: { }, Segments: { } } shelf

@@ -12,6 +12,8 @@ public abstract class Ordeal
 
     protected Vandal Vandal { get; private set; } = new(0);
 
+    protected LevelExcerpt Levels { get; private set; } = new(new Random(0));
+
     /// <summary>The case's own data folder and dice, on any day of the week.</summary>
     protected Setup Setup { get; private set; } = new();
 
@@ -20,6 +22,7 @@ public abstract class Ordeal
     {
         using var folder = new TempFolder();
         Vandal = new Vandal(seed);
+        Levels = new LevelExcerpt(Vandal);
         Setup = new() { DataFolder = folder.Path, Seed = seed, Date = new Setup().Date.AddDays(Vandal.Next(7)) };
         return Try();
     }
@@ -52,7 +55,7 @@ public abstract class Ordeal
     protected void Play(Setup setup, Action? prepare, Action<Player> play)
     {
         statics.Restore();
-        using var player = new Player(setup, prepare) { FrameSeconds = FrameSeconds };
+        using var player = new Player(setup, (() => Levels.Use()) + prepare) { FrameSeconds = FrameSeconds };
         play(player);
     }
 

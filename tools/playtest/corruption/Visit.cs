@@ -63,6 +63,7 @@ public sealed class Visit(Player player, Vandal dice)
     private void Open(IMenu menu)
     {
         Menus.ClearToMainMenu();
+        (menu as MenuPinataMinigame)?.SetUpPinata(dice.Pick(Enum.GetValues<PinataType>()));
         Menus.PushMenu(menu);
         player.Step(2);
     }

@@ -11,7 +11,10 @@ public static partial class SaveData
     internal static readonly Saved<int>[] AwardLevels =
         [.. Enumerable.Range(1, AwardCount).Select(number => GuardedInt($"Award{number}Level"))];
     internal static readonly Saved<string>[] AwardStates =
-        [.. Enumerable.Range(1, AwardCount).Select(number => PlainText($"Award{number}Complete", NoLevels).Flushed())];
+    [
+        .. Enumerable.Range(1, AwardCount).Select(number => PlainText($"Award{number}Complete", NoLevels)
+            .ReadAs(states => StringToVector.IsVector(states) ? states : NoLevels).Flushed()),
+    ];
 
     private static readonly Saved<bool> trophyChampionAwardUnlocked = GuardedFlag("TrophyChampionAwardUnlocked");
     private static readonly Saved<string> trophiesCollected = PlainText("TrophiesCollected", ListOf("0", 16)).Flushed();

@@ -11,9 +11,14 @@ public static class StringToVector
     /// <summary>The brackets are optional. Throws unless the text starts with three numbers.</summary>
     public static Vector3 StringToVector3(string sVector)
     {
-        string[] pieces = (sVector is ['(', .. var inner, ')'] ? inner : sVector).Split(',');
+        string[] pieces = Pieces(sVector);
         return new(Parse(pieces[0]), Parse(pieces[1]), Parse(pieces[2]));
     }
+
+    public static bool IsVector(string text) =>
+        Pieces(text) is { Length: >= 3 } pieces && pieces.All(piece => JsonItem.TryParse(piece, out float _));
+
+    private static string[] Pieces(string text) => (text is ['(', .. var inner, ')'] ? inner : text).Split(',');
 
     private static float Parse(string piece) => float.Parse(piece, CultureInfo.InvariantCulture);
 }
