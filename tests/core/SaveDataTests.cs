@@ -118,20 +118,25 @@ public sealed class SaveDataTests : IDisposable
     [InlineData("3/7/2024 1:05:09\u202FPM", "3/7/2024 1:05:09 PM")]
     [InlineData("Thursday, March 7, 2024", "3/7/2024 12:00:00 AM")]
     [InlineData("30/10/2018", null)]
+    [InlineData("12/31/9999", null)]
     [InlineData("", null)]
     public void DatesAreReadWithEitherSpaceAndWrittenWithAPlainOne(string stored, string? rewritten) =>
         Assert.Equal(rewritten, StoredDate.Read(stored) is { } date ? StoredDate.Write(date) : null);
 
     private static IEnumerable<(PropertyInfo Property, object Value)> Samples()
     {
-        string[] bounded = ["CurrentCharacter", "DoubleJump", "DoubleScore", "CoinBoost", "Magnet"];
+        string[] bounded =
+        [
+            "CurrentCharacter", "ManicMondayCharacter", "LastCharacterEquipped", "TryoutThursdayCharacter",
+            "DoubleJump", "DoubleScore", "CoinBoost", "Magnet",
+        ];
         return typeof(SaveData).GetProperties().OrderBy(property => property.Name).Select((property, i) =>
             (property, Type.GetTypeCode(property.PropertyType) switch
             {
                 TypeCode.Int32 => bounded.Contains(property.Name) ? 1 + Array.IndexOf(bounded, property.Name) : 100 + i,
                 TypeCode.Single => 100f + i,
                 TypeCode.Boolean => i % 2 == 0,
-                TypeCode.String => $"text {i}",
+                TypeCode.String => $"{i},0,0",
                 _ => (object)new[] { 0.5f, i },
             }));
     }

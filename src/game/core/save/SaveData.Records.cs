@@ -24,8 +24,7 @@ public static partial class SaveData
     private static readonly Saved<int> totalPetsUnlocked = GuardedInt("TotalPetsUnlocked");
     private static readonly Saved<int> totalCharacterAdsWatched = PlainInt("TotalAdsWatched").Flushed();
     private static readonly Saved<int> bestScore = PlainInt("BestScore");
-    private static readonly Saved<int> currentCharacter =
-        PlainInt("CurrentCharacter").ReadAs(id => id is >= 0 and < CharacterCount ? id : 0).Cached();
+    private static readonly Saved<int> currentCharacter = PlainInt("CurrentCharacter").ReadAs(KnownCharacter).Cached();
 
     public static int FurthestDistance { get => furthestDistance.Value; set => furthestDistance.Value = value; }
     public static int MostCoins { get => mostCoins.Value; set => mostCoins.Value = value; }
@@ -82,4 +81,6 @@ public static partial class SaveData
 
     /// <summary>An id that no character has reads as the first character.</summary>
     public static int CurrentCharacter { get => currentCharacter.Value; set => currentCharacter.Value = value; }
+
+    private static int KnownCharacter(int id) => id < CharacterCount ? id : 0;
 }

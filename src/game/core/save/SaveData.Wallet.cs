@@ -9,13 +9,16 @@ public static partial class SaveData
     public const string BonesKey = "bones";
     public const string FishKey = "fish";
 
+    /// <summary>Each box is a menu on the stack.</summary>
+    private const int MostBoxes = 999;
+
     private static readonly Saved<int> coins = PlainInt("Coins").Cached();
     private static readonly Saved<int> gems = GuardedInt("GemValue", 5);
     private static readonly Saved<int> helmet = PlainInt("Helmet", 5).Cached();
     private static readonly Saved<int> superBoost = PlainInt("SuperBoost", 2).Cached();
     private static readonly Saved<int> deathRocket = PlainInt("DeathRocket");
-    private static readonly Saved<int> unopenedBoxes = PlainInt("UnopenedBoxes");
-    private static readonly Saved<int> unopenedMegaBoxes = PlainInt("UnopenedMegaBoxes");
+    private static readonly Saved<int> unopenedBoxes = PlainInt("UnopenedBoxes", most: MostBoxes);
+    private static readonly Saved<int> unopenedMegaBoxes = PlainInt("UnopenedMegaBoxes", most: MostBoxes);
     private static readonly Saved<int> pinatas = GuardedInt("Pinatas");
     private static readonly Saved<int> hammers = GuardedInt("Hammers");
     private static readonly Saved<int> treasureHuntTokens = GuardedInt("Tokens");
@@ -59,7 +62,5 @@ public static partial class SaveData
     /// <summary>Writes the balance held in memory back to the store, if it was ever read.</summary>
     public static void SaveCoins() => coins.WriteBack();
 
-    /// <summary>A level outside the tables, as only an edited save holds, reads as the nearest inside.</summary>
-    private static Saved<int> UpgradeLevel(string key) =>
-        PlainInt(key).ReadAs(level => Math.Clamp(level, 0, MagnetLengths.Length - 1));
+    private static Saved<int> UpgradeLevel(string key) => PlainInt(key, most: PowerUpLengths.Length - 1);
 }

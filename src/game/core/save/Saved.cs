@@ -62,8 +62,12 @@ internal sealed class Saved<T>(Func<T> read, Action<T> write)
 /// <summary>The forms in which a value can be stored.</summary>
 internal static class Saved
 {
-    public static Saved<int> PlainInt(string key, int fallback = 0) =>
-        new(() => App.Preferences.ReadInt(key, fallback), value => App.Preferences.Write(key, value));
+    /// <summary>Beyond any honest count, and far enough from the end of the type to add a reward to.</summary>
+    private const int LargestCount = 999_999_999;
+
+    public static Saved<int> PlainInt(string key, int fallback = 0, int most = LargestCount) => new(
+        () => Counted(App.Preferences.ReadInt(key, fallback), fallback, most),
+        value => App.Preferences.Write(key, value));
 
     public static Saved<float> PlainFloat(string key, float fallback = 0) =>
         new(() => App.Preferences.ReadFloat(key, fallback), value => App.Preferences.Write(key, value));
@@ -75,8 +79,8 @@ internal static class Saved
         () => App.Preferences.ReadInt(key, fallback ? 1 : 0) == 1,
         value => App.Preferences.Write(key, value ? 1 : 0));
 
-    public static Saved<int> GuardedInt(string key, int fallback = 0) =>
-        new(() => Guarded.ReadInt(key, fallback), value => Guarded.Write(key, value));
+    public static Saved<int> GuardedInt(string key, int fallback = 0, int most = LargestCount) =>
+        new(() => Counted(Guarded.ReadInt(key, fallback), fallback, most), value => Guarded.Write(key, value));
 
     /// <summary>Always flushed.</summary>
     public static Saved<bool> GuardedFlag(string key, bool fallback = false) =>
@@ -84,4 +88,7 @@ internal static class Saved
 
     /// <summary>A list text of one item repeated.</summary>
     public static string ListOf(string item, int count) => string.Join(',', Enumerable.Repeat(item, count));
+
+    /// <summary>A number that only a damaged save holds reads as the nearest that makes sense.</summary>
+    private static int Counted(int stored, int fallback, int most) => Math.Clamp(stored, Math.Min(0, fallback), most);
 }

@@ -8,6 +8,9 @@ public static class StoredDate
     // Some systems put this before AM and PM. We write a plain space and read either.
     private const char NarrowSpace = '\u202F';
 
+    /// <summary>A wait or a streak that began later than this would never end.</summary>
+    private const int LastYear = 2200;
+
     /// <summary>As in "3/7/2024 1:05:09 PM".</summary>
     public static string Write(DateTime date) => Format(date, "M/d/yyyy h:mm:ss tt");
 
@@ -17,9 +20,10 @@ public static class StoredDate
     /// <summary>As in "Thursday, March 7, 2024".</summary>
     public static string WriteLong(DateTime date) => Format(date, "dddd, MMMM d, yyyy");
 
-    /// <summary>Reads any of the three. A text that is not a date counts as unset, like the empty one.</summary>
+    /// <summary>Reads any of the three. A text that is no believable date counts as unset, like the empty one.</summary>
     public static DateTime? Read(string? text) =>
         DateTime.TryParse(text?.Replace(NarrowSpace, ' '), CultureInfo.InvariantCulture, out DateTime date)
+        && date.Year <= LastYear
             ? date
             : null;
 

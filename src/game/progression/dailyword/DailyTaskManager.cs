@@ -35,7 +35,7 @@ public sealed partial class DailyTaskManager : Component
     public static bool WordAvailable => SpawningLetters;
 
     /// <summary>The streak days completed, as last saved.</summary>
-    public static int StoredDay => App.Preferences.ReadInt(DayKey, 0);
+    public static int StoredDay => Math.Clamp(App.Preferences.ReadInt(DayKey, 0), 0, StreakReward.Days);
 
     public string GetCurrentWord() => m_CurrentWord;
 

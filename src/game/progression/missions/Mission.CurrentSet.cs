@@ -78,18 +78,18 @@ public partial class Mission
     private static ref int Slot(int slot) =>
         ref slot == 0 ? ref CurrentMissionA : ref slot == 1 ? ref CurrentMissionB : ref CurrentMissionC;
 
-    /// <summary>A slot that was never stored holds the mission at its own position: the first set.</summary>
+    /// <summary>A slot that was never stored, or names no mission, holds the one at its own position.</summary>
     private static void LoadSlot(int slot)
     {
         int stored = SaveData.GetIntSecure(SlotKeys[slot], 0);
-        Slot(slot) = stored == 0 ? slot : stored;
+        Slot(slot) = stored > 0 && stored < MissionList.Length ? stored : slot;
     }
 
-    private static bool IsDone(int index) => index < MissionList.Length && MissionList[index].isComplete;
+    private static bool IsDone(int index) => MissionList[index].isComplete;
 
     private static void AddMissionProgressInner(MissionType type, float amount, int index)
     {
-        if (index < MissionList.Length && MissionList[index].Type == type)
+        if (MissionList[index].Type == type)
         {
             MissionList[index].Progress += amount;
         }
@@ -109,7 +109,7 @@ public partial class Mission
         }
 
         // Stored along with the slots: a save holding the new set under the old rank would lose the rank for good.
-        CurrentRank++;
+        CurrentRank = Math.Min(CurrentRank + 1, TopRank);
         CurrentMultiplier++;
         SaveRank();
     }

@@ -8,6 +8,10 @@ public partial class Mission
     public static int StarsInRank;
     public static bool M_IsRankDirty;
 
+    // Play stays below these. They bound what a damaged save may hold.
+    private const int TopRank = RankCount - 1;
+    private const int TopMultiplier = 999;
+
     public enum RankRewards
     {
         Multiplier,
@@ -71,9 +75,9 @@ public partial class Mission
 
     private static void LoadRank()
     {
-        CurrentMultiplier = SaveData.GetIntSecure("CurrentMultiplier", 0);
-        CurrentRank = SaveData.GetIntSecure("CurrentRank", 1);
-        StarsInRank = SaveData.GetIntSecure("StarsInRank", 0);
+        CurrentMultiplier = Math.Clamp(SaveData.GetIntSecure("CurrentMultiplier", 0), 0, TopMultiplier);
+        CurrentRank = Math.Clamp(SaveData.GetIntSecure("CurrentRank", 1), 1, TopRank);
+        StarsInRank = Math.Clamp(SaveData.GetIntSecure("StarsInRank", 0), 0, Ranks[CurrentRank].StarsInLevel);
     }
 
     /// <summary>The stars that fill one rank, and what filling it pays.</summary>

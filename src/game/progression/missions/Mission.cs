@@ -111,8 +111,8 @@ public partial class Mission
 
     private void Load()
     {
-        m_Progress = SaveData.GetIntSecure(ProgressKey, 0);
-        timesCompleted = SaveData.GetIntSecure(TimesCompletedKey, 0);
+        m_Progress = Math.Max(0, SaveData.GetIntSecure(ProgressKey, 0));
+        timesCompleted = Math.Clamp(SaveData.GetIntSecure(TimesCompletedKey, 0), 0, LastRow + 1);
         isComplete = SaveData.GetBoolSecure(CompletedKey);
     }
 }
