@@ -21,8 +21,14 @@ dotnet test tests -c Release --no-build
 step "The levels, with an unhurried hand"
 playtest levels --swipe-gap 0.4
 
+step "Damaged files"
+playtest corrupt --count 120
+
 step "The real window"
 on_screen tests/window.sh
+
+step "Killed while saving"
+on_screen dotnet run -c Release --no-build --project tools/playtest -- kill --times 5
 
 step "A tour of every screen"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"

@@ -28,7 +28,7 @@ public class AnalyticsTests
     [InlineData("{}", "5 6,0,1 3,0 0,1,5,2,10,3,15,4,20", false)]
     [InlineData(
         """
-        {"NumRunsForPopup": 2, "FreePinata": "\"2, 30,3\"", "CoinsPinata": "-2,-1",
+        {"NumRunsForPopup": 2, "FreePinata": "\"2, 30,3\"", "CoinsPinata": "2147483647,-1",
          "RewardedAdCharacterUnlock": "1,2,3"}
         """,
         "2 2,30,3 3,0 1,2,3", false)]

@@ -48,7 +48,7 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
-    public float Volume { get; set; } = 1;
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
     public bool Muted { get; set; }
 

@@ -36,7 +36,7 @@ internal sealed record LevelShelf(
         {
             return JsonNode.Parse(text ?? "") is JsonObject { Count: >= 0 };
         }
-        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
         {
             return false;
         }
@@ -52,7 +52,7 @@ internal sealed record LevelShelf(
 
     private static Records Split(string file, string key)
     {
-        using var document = JsonDocument.Parse(file);
+        using var document = JsonDocument.Parse(file, new() { AllowDuplicateProperties = false });
         Records records = [];
         foreach (JsonElement record in document.RootElement.GetProperty(key).EnumerateArray())
         {

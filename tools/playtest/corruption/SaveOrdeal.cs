@@ -61,10 +61,19 @@ public sealed class SaveOrdeal : Ordeal
         }
 
         Mission.SaveAll();
-        CharacterData.Instance.characterDataList.ForEach(pet => pet.Unlocked = pet.Unlocked);
+        foreach (CharData pet in CharacterData.Instance.characterDataList)
+        {
+            pet.Unlocked = pet.Unlocked;
+            App.Preferences.Write($"PetBuyAd{(int)pet.ID}", 1);
+        }
+
         Array.ForEach(["A", "B", "C"], slot => SaveData.SetIntSecure($"CurrentMission{slot}", 0));
+        PluginInterface.GDPRConsent.ShowPersonalisedAds = PluginInterface.GDPRConsent.IsInEU = true;
         App.Preferences.Write("TimeOfLastCheck", StoredDate.Write(Clock.Now));
+
+        // A streak and a wait under way and offers due, so that their values are looked at.
         Profiles.Streak(days: 2);
+        (SaveData.Pinatas, SaveData.RegularPinataStart) = (2, StoredDate.Write(Clock.Now));
         (SaveData.Coins, SaveData.TotalRuns, SaveData.PopupRuns, SaveData.SeenWhatsNew) = (GoodCoins, 9, 9, true);
     }
 

@@ -6,6 +6,8 @@ namespace Tumbleway.Game;
 // Pet care and houses.
 public static partial class SaveData
 {
+    private const int FullHappiness = 100;
+
     private static readonly Saved<int> food = GuardedInt("Food", 2);
     private static readonly Saved<int> superFood = GuardedInt("SuperFood", 2);
     private static readonly Saved<int> toys = GuardedInt("Toys", 2);
@@ -28,7 +30,7 @@ public static partial class SaveData
     private static readonly Saved<int> house4Pool = GuardedInt("House4Pool");
     private static readonly Saved<int> house4BBQ = GuardedInt("House4BBQ");
     private static readonly Saved<string> petHappiness =
-        PlainText("PetHappiness", ListOf("100", 15)).Flushed().Cached();
+        PlainText("PetHappiness", ListOf($"{FullHappiness}", 15)).Flushed().Cached();
 
     public static int Food { get => food.Value; set => food.Value = value; }
     public static int SuperFood { get => superFood.Value; set => superFood.Value = value; }
@@ -63,7 +65,7 @@ public static partial class SaveData
     {
         get => Array.ConvertAll(
             petHappiness.Value.Split(',', StringSplitOptions.RemoveEmptyEntries),
-            item => float.Parse(item, CultureInfo.InvariantCulture));
+            item => JsonItem.TryParse(item, out float happiness) ? happiness : FullHappiness);
         set => petHappiness.Value = string.Join(',', value.Select(item => item.ToString(CultureInfo.InvariantCulture)));
     }
 }

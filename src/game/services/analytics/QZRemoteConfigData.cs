@@ -20,6 +20,8 @@ public enum RemoteConfigType
 /// </summary>
 public static class QZRemoteConfigData
 {
+    private const int LargestElement = 100_000;
+
     private static readonly Dictionary<RemoteConfigType, (string Key, object Default)> configKeys = new()
     {
         [RemoteConfigType.DoubleCoinsAmount] = ("double_coins_amount", 5),
@@ -80,13 +82,13 @@ public static class QZRemoteConfigData
             ? list
             : Parse((string)FallBack(type))!;
 
-    /// <summary>A list whose elements below their lowest are replaced by their defaults.</summary>
+    /// <summary>A list whose elements below their lowest, or absurdly high, are replaced by their defaults.</summary>
     private static int[] Clamped(RemoteConfigType type, int[] lowest)
     {
         int[] list = List(type, length => length >= lowest.Length), defaults = Parse((string)EntryOf(type).Default)!;
         for (int i = 0; i < lowest.Length; i++)
         {
-            list[i] = list[i] < lowest[i] ? defaults[i] : list[i];
+            list[i] = list[i] < lowest[i] || list[i] > LargestElement ? defaults[i] : list[i];
         }
 
         return list;
