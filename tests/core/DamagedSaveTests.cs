@@ -10,7 +10,9 @@ public class DamagedSaveTests
         {
             Profiles.Regular();
             Profiles.Streak(days: -3);
-            (SaveData.Coins, SaveData.Gems, SaveData.UnopenedBoxes) = (int.MaxValue, -7, int.MaxValue);
+            App.Preferences.Write("Coins", int.MaxValue);
+            App.Preferences.Write("UnopenedBoxes", int.MaxValue);
+            SaveData.SetIntSecure("GemValue", -7);
             (SaveData.ManicMondayCharacter, SaveData.TryoutThursdayCharacter) = (9, 9);
             (SaveData.Award1Complete, SaveData.Award2Complete) = ("1,1", "1,x,1");
             SaveData.SetIntSecure("CurrentRank", 1000);
@@ -24,7 +26,7 @@ public class DamagedSaveTests
         Player.Menus.DisplayMissionsMenu();
         player.Step();
         SaveData.Coins += 100;
-        Assert.Equal((999_999_999, 0, 999), (SaveData.Coins, SaveData.Gems, SaveData.UnopenedBoxes));
+        Assert.Equal((1_000_000_099, 0, 999), (SaveData.Coins, SaveData.Gems, SaveData.UnopenedBoxes));
         Assert.Equal((1, 2, 0), (Mission.CurrentMissionB, Mission.CurrentMissionC, DailyTaskManager.StoredDay));
     });
 }

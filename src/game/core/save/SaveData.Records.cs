@@ -82,5 +82,5 @@ public static partial class SaveData
     /// <summary>An id that no character has reads as the first character.</summary>
     public static int CurrentCharacter { get => currentCharacter.Value; set => currentCharacter.Value = value; }
 
-    private static int KnownCharacter(int id) => id < CharacterCount ? id : 0;
+    private static int KnownCharacter(int id) => id is >= 0 and < CharacterCount ? id : 0;
 }

@@ -62,5 +62,7 @@ public static partial class SaveData
     /// <summary>Writes the balance held in memory back to the store, if it was ever read.</summary>
     public static void SaveCoins() => coins.WriteBack();
 
-    private static Saved<int> UpgradeLevel(string key) => PlainInt(key, most: PowerUpLengths.Length - 1);
+    /// <summary>A level outside the tables, as only an edited save holds, reads as the nearest inside.</summary>
+    private static Saved<int> UpgradeLevel(string key) =>
+        PlainInt(key).ReadAs(level => Math.Clamp(level, 0, MagnetLengths.Length - 1));
 }

@@ -65,9 +65,8 @@ internal static class Saved
     /// <summary>Beyond any honest count, and far enough from the end of the type to add a reward to.</summary>
     private const int LargestCount = 999_999_999;
 
-    public static Saved<int> PlainInt(string key, int fallback = 0, int most = LargestCount) => new(
-        () => Counted(App.Preferences.ReadInt(key, fallback), fallback, most),
-        value => App.Preferences.Write(key, value));
+    public static Saved<int> PlainInt(string key, int fallback = 0, int most = LargestCount) => Count(
+        () => App.Preferences.ReadInt(key, fallback), value => App.Preferences.Write(key, value), fallback, most);
 
     public static Saved<float> PlainFloat(string key, float fallback = 0) =>
         new(() => App.Preferences.ReadFloat(key, fallback), value => App.Preferences.Write(key, value));
@@ -79,8 +78,8 @@ internal static class Saved
         () => App.Preferences.ReadInt(key, fallback ? 1 : 0) == 1,
         value => App.Preferences.Write(key, value ? 1 : 0));
 
-    public static Saved<int> GuardedInt(string key, int fallback = 0, int most = LargestCount) =>
-        new(() => Counted(Guarded.ReadInt(key, fallback), fallback, most), value => Guarded.Write(key, value));
+    public static Saved<int> GuardedInt(string key, int fallback = 0) =>
+        Count(() => Guarded.ReadInt(key, fallback), value => Guarded.Write(key, value), fallback, LargestCount);
 
     /// <summary>Always flushed.</summary>
     public static Saved<bool> GuardedFlag(string key, bool fallback = false) =>
@@ -89,6 +88,19 @@ internal static class Saved
     /// <summary>A list text of one item repeated.</summary>
     public static string ListOf(string item, int count) => string.Join(',', Enumerable.Repeat(item, count));
 
-    /// <summary>A number that only a damaged save holds reads as the nearest that makes sense.</summary>
-    private static int Counted(int stored, int fallback, int most) => Math.Clamp(stored, Math.Min(0, fallback), most);
+    /// <summary>
+    /// A number out of range, as a damaged save may bring, reads as the nearest inside. One that this launch wrote
+    /// reads as it is, so that a fault of our own stays in sight.
+    /// </summary>
+    private static Saved<int> Count(Func<int> read, Action<int> write, int fallback, int most)
+    {
+        PreferenceStore? writtenTo = null;
+        return new(
+            () => writtenTo == App.Preferences ? read() : Math.Clamp(read(), Math.Min(0, fallback), most),
+            value =>
+            {
+                write(value);
+                writtenTo = App.Preferences;
+            });
+    }
 }
