@@ -32,7 +32,7 @@ public static class EditorScene
         Well = new(Ink.Darker(0.25f), Ink.Darker(0.25f), 5),
         Accent = Palette.Coin,
         Yellow = Palette.Coin,
-        Red = Alert,
+        Red = Alert.Lighter(0.25f),
         Tick = Assets.Picture("editor/tick"),
         Chevron = Assets.Picture("editor/chevron"),
     };
@@ -40,6 +40,7 @@ public static class EditorScene
     public static void Register()
     {
         Resources.Register(TWCoinRowInstance.CoinPath, PickUps.Coin);
+        Resources.Register(TWMain.FacePath, Assets.Picture("editor/face"));
         Resources.Register(TWMaterialManager.SemiAlphaPath, new Material
         {
             Lit = false,

@@ -8,6 +8,7 @@ public sealed class SceneryModel
 
     private readonly Mesh solid;
     private readonly Mesh shadows;
+    private readonly Mesh unseen;
 
     /// <param name="model">Builds the model, when it is first drawn.</param>
     /// <param name="canBeSeen">Given a triangle's centre and facing, whether it is worth keeping.</param>
@@ -20,6 +21,8 @@ public sealed class SceneryModel
         });
         solid = new Mesh(() => both.Value.Solid);
         shadows = new Mesh(() => both.Value.Shadows);
+        unseen = new Mesh(() => Sift(
+            MeshKit.Bake(model), opaque: true, (place, facing) => canBeSeen?.Invoke(place, facing) == false));
         Known.Add(this);
     }
 
@@ -35,6 +38,23 @@ public sealed class SceneryModel
         Components = [new MeshView(solid)],
         Children = [new SceneObject("Shadows") { Components = [new MeshView(shadows, Blended)] }],
     };
+
+    /// <summary>
+    /// The track editor's camera goes all round, so there the model gets back the faces that the game does without.
+    /// They come a frame late, which keeps them out of the editor's count of the game's triangles.
+    /// </summary>
+    public SceneObject BuildForAnyView()
+    {
+        SceneObject model = Build();
+        TWMain.Defer(_ =>
+        {
+            if (!model.IsGone)
+            {
+                model.Attach(new MeshView(unseen));
+            }
+        });
+        return model;
+    }
 
     private static MeshData Sift(MeshData whole, bool opaque, Func<Vector3, Vector3, bool>? canBeSeen)
     {

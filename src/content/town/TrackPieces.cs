@@ -56,7 +56,7 @@ public static class TrackPieces
         {
             Children =
             [
-                versions.Cycle(built++).Build(),
+                versions.Cycle(built++).BuildForAnyView(),
                 new SceneObject("Ground")
                 {
                     Layer = GroundLayer,

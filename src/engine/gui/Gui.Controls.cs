@@ -29,6 +29,23 @@ public static partial class Gui
 
     public static void Label(Rect rect, string text, GuiStyle style) => Paint(rect, text, style.Text);
 
+    /// <summary>A picture, which keeps the mouse from the scene behind it.</summary>
+    public static void Picture(Rect rect, Texture picture)
+    {
+        HasPointer |= rect.Contains(Pointer);
+        Paint(rect, picture);
+    }
+
+    /// <summary>A ground for the next label, if that is the chosen one of its list or under the pointer.</summary>
+    public static void Highlight(bool chosen)
+    {
+        Rect line = Current.Peek(LineHeight);
+        if (chosen || IsOver(line))
+        {
+            Paint(line with { X = line.X - Gap / 2 }, (chosen ? Skin.Accent : Skin.Label.Ink).WithAlpha(0.14f), Gap);
+        }
+    }
+
     /// <summary>True in the frame in which a click on it ends.</summary>
     public static bool Button(string text, GuiStyle? style = null, float height = LineHeight) =>
         Button(Place(height), text, style);

@@ -25,7 +25,8 @@ public static partial class Gui
     /// <summary>
     /// Returns the text as edited. Enter, Escape, a line break or a press elsewhere ends the editing.
     /// </summary>
-    public static string TextField(string text, string name = "")
+    /// <param name="brief">Shown in place of a text that does not fit, while the field is not being edited.</param>
+    public static string TextField(string text, string name = "", string? brief = null)
     {
         ControlId id = TakeId();
         Rect rect = Place(LineHeight);
@@ -52,7 +53,8 @@ public static partial class Gui
                 PaintCaret(line.Inset(new Edges(0, Gap)), text);
             }
 
-            Paint(line, text, Skin.Field.Text with { KeepSize = true });
+            bool shortened = !focused && WidthUpTo(text, text.Length) > inner.Width;
+            Paint(line, shortened ? brief ?? text : text, Skin.Field.Text with { KeepSize = true });
         }
 
         return text;

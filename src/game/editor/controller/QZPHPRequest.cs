@@ -5,7 +5,9 @@ namespace Quenzel.Network;
 /// <summary>One request to a web service that takes named text fields and answers with a JSON status.</summary>
 public sealed class QZPHPRequest(string baseURL)
 {
+    private readonly string m_BaseURL = baseURL;
     private readonly OrderedDictionary<string, string> m_KeyValues = [];
+    private string? m_Error;
     private bool m_Downloading;
 
     public QZPHPRequest(string baseURL, string functionName)
@@ -21,10 +23,10 @@ public sealed class QZPHPRequest(string baseURL)
     public WebRequest? DownloadData { get; private set; }
 
     /// <summary>Why the transfer failed. It never quotes the address, which holds the access token.</summary>
-    public string? Error { get; private set; }
+    public string? Error => m_Error;
 
     public bool DidErrorOccur =>
-        !string.IsNullOrEmpty(Error = DownloadData is null ? "Download data was null" : Error);
+        !string.IsNullOrEmpty(m_Error = DownloadData is null ? "Download data was null" : m_Error);
 
     /// <exception cref="ArgumentException">The key is there already.</exception>
     public void AddKeyValue(string key, string value) => m_KeyValues.Add(key, value);
@@ -43,8 +45,8 @@ public sealed class QZPHPRequest(string baseURL)
 
         m_Downloading = true;
         DownloadData = post
-            ? WebRequest.Post(baseURL, ConstructPostData())
-            : WebRequest.Get(baseURL + (baseURL.Contains('?') ? '&' : '?') + ConstructGetData());
+            ? WebRequest.Post(m_BaseURL, ConstructPostData())
+            : WebRequest.Get(m_BaseURL + (m_BaseURL.Contains('?') ? '&' : '?') + ConstructGetData());
 
         // Even an answer that is there at once waits a frame, so that no caller hears of it inside its own call.
         do
@@ -65,7 +67,7 @@ public sealed class QZPHPRequest(string baseURL)
         }
 
         transfer.Finish();
-        (m_Downloading, Error) = (false, transfer.Error);
+        (m_Downloading, m_Error) = (false, transfer.Error);
         if (DidErrorOccur)
         {
             QZDebug.LogNetworkAction("QZPHPRequest.PerformRequest Error: " + Error, true);

@@ -11,6 +11,11 @@ public sealed class TWDataStore
 
     private readonly List<Exchange> unanswered = [];
 
+    /// <summary>
+    /// Uploads that failed during a test run, when no editor was there to keep them. The next download hands them back.
+    /// </summary>
+    private readonly Dictionary<(string Name, bool IsTile), string> stranded = [];
+
     /// <summary>Raised with a record's name and text. All tiles of a download come before its segments.</summary>
     public event Action<string, string>? OnTileLoad;
 
@@ -38,6 +43,12 @@ public sealed class TWDataStore
 
     public static string APIURL => BackendURL;
 
+    /// <summary>The store has no request for a single record, so this ends at once.</summary>
+    public static IEnumerator<Wait> _Async_Load(string name, string data, bool isTile)
+    {
+        yield break;
+    }
+
     public void Add(string name, string data, bool isTile) =>
         AsyncRunner.GetRunner().Run(_Async_Add(name, data, isTile));
 
@@ -50,6 +61,7 @@ public sealed class TWDataStore
         }
     }
 
+    /// <summary>The store only hands out everything at once.</summary>
     public void Load(string name, string data, bool isTile) => Load();
 
     public void Rename(string src, string dest, bool isTile) =>
@@ -71,13 +83,28 @@ public sealed class TWDataStore
     }
 
     /// <summary>One bad record costs only itself.</summary>
-    private static void Deliver(JsonItem records, bool isTile, Action<string, string>? listener)
+    private void Deliver(JsonItem records, bool isTile, Action<string, string>? listener)
     {
+        OrderedDictionary<string, string> texts = [];
         foreach ((string name, JsonItem text) in records.Members)
+        {
+            texts[name] = text.Text;
+        }
+
+        foreach (var (record, text) in stranded.Where(upload => upload.Key.IsTile == isTile))
+        {
+            texts[record.Name] = text;
+        }
+
+        foreach ((string name, string text) in texts)
         {
             try
             {
-                listener?.Invoke(name, text.Text);
+                listener?.Invoke(name, text);
+                if (stranded.Remove((name, isTile)))
+                {
+                    OnAddFailure?.Invoke(name, isTile);
+                }
             }
             catch (Exception failure)
             {
@@ -90,7 +117,19 @@ public sealed class TWDataStore
         Form("level/add", isTile, ("n", name), ("d", data)),
         $"upload {Kind(isTile)} \"{name}\"",
         () => QZDebug.Log($"Successfully updated {Kind(isTile)}: {name}"),
-        () => OnAddFailure?.Invoke(name, isTile)));
+        () => ReportAddFailure(name, data, isTile)));
+
+    private void ReportAddFailure(string name, string data, bool isTile)
+    {
+        if (OnAddFailure is null || IsDownloadingNewData)
+        {
+            stranded[(name, isTile)] = data;
+        }
+        else
+        {
+            OnAddFailure(name, isTile);
+        }
+    }
 
     private IEnumerator<Wait> _Async_Rename(string src, string dest, bool isTile) => Perform(new(
         Form("level/rename", isTile, ("o", src), ("n", dest)),

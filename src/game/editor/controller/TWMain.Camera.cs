@@ -23,6 +23,7 @@ public sealed partial class TWMain
     };
 
     private Camera? m_MainCamera;
+    private Vector3 m_CameraTargetPosition;
     private Vector3 m_CameraTargetTargetPosition;
     private float m_CameraZoom = 1;
     private float m_CameraHeight = 1;
@@ -38,7 +39,8 @@ public sealed partial class TWMain
         }
 
         float dt = Clock.Delta;
-        m_CameraTarget.Position = Maths.Lerp(m_CameraTarget.Position, m_CameraTargetTargetPosition, dt * CameraPanRate);
+        m_CameraTargetPosition = Maths.Lerp(m_CameraTargetPosition, m_CameraTargetTargetPosition, dt * CameraPanRate);
+        m_CameraTarget.Position = m_CameraTargetPosition;
         m_CameraTarget.Rotate(0, TWUtility.Axis(Key.Right, Key.Left) * CameraRotationSpeed * dt, 0);
 
         float change = TWUtility.Axis(Key.Up, Key.Down) * CameraZoomSpeed * dt;

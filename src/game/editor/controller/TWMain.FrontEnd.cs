@@ -34,6 +34,7 @@ public sealed partial class TWMain
     public void OnScreenSizeChanged()
     {
         m_ScreenSize = Gui.Size;
+        m_TarrowsFaceRect = new Rect(new Vector2(Gui.Size.X - TWSettings.HierarchyWidth - FaceSize.X, 0), FaceSize);
         BaseWindow.ReportResolutionChange();
         m_SelectedHierarchyObjects.ForEach(obj => obj._OnScreenSizeChanged());
     }

@@ -105,6 +105,7 @@ public sealed partial class TWMain
             MinSpawn = segmentNode["MinSpawnDistance"].AsFloat,
             MaxSpawn = segmentNode["MaxSpawnDistance"].AsFloat,
         };
+        TraceParsing(segment, segmentNode["location"].Text);
         foreach (JsonItem tileName in segmentNode["Tiles"].Items)
         {
             if (GetTileByName(tileName.Text) is { } tile)
@@ -119,6 +120,19 @@ public sealed partial class TWMain
 
         segment.IsDirty = false;
         m_MasterSegments.Add(segment);
+    }
+
+    private static void TraceParsing(TWSegmentInstance segment, string location)
+    {
+        if (segment.ShouldTest)
+        {
+            QZDebug.Log("Should test: " + segment.Name);
+        }
+
+        if (location != segment.SegmentLocation.ToString())
+        {
+            QZDebug.Log($"Exception on le parsing: \"{location}\" is no location");
+        }
     }
 
     private void ReplaceRecords(IEnumerable<JsonItem> tiles, IEnumerable<JsonItem> segments)

@@ -7,20 +7,28 @@ namespace Tumbleway.Game;
 // The desktop tools round the 3D view.
 public sealed partial class TWMain
 {
+    public const string FacePath = "Editor/Art/TarrowFace";
+
     private const float ToolHeight = 32;
     private const float SpaceBetweenTools = 24;
     private const float PolyWarningWidth = 420;
     private const float KeyColumnWidth = 104;
     private const float LinePitch = Gui.LineHeight + Gui.Gap;
 
+    /// <summary>The mascot's picture fills the room above the inspector.</summary>
+    private static readonly Vector2 FaceSize = new(InspectorWidth, 100);
+
     private static readonly (string Keys, string Effect)[] KeyHelp =
     [
         ("W A S D  R F", "Move, raise, lower"),
         ("[ ]   Q E", "Change lane, turn"),
-        ("Shift", "The end node"),
+        ("Hold Shift", "Steer the end node"),
         ("Ctrl + D", "Duplicate"),
         ("Arrows, wheel", "Circle, zoom"),
+        ("O   P", "Flat, perspective"),
+        ("Comma, stop", "Test speed"),
         ("Shift + P", "Back from a test"),
+        ("Esc", "Quit, not saving"),
     ];
 
     private static readonly (string Text, Action<TWMain> Use)[][] Tools =
@@ -40,6 +48,9 @@ public sealed partial class TWMain
     ];
 
     private Vector2 m_WorkspaceHierarchyScrollVector;
+    private Texture? m_TarrowsFace;
+    private Rect m_TarrowsFaceRect;
+    private bool m_PolyWarning;
 
     /// <summary>Returns whether the pointer is on it.</summary>
     public bool DrawToolbox()
@@ -95,7 +106,8 @@ public sealed partial class TWMain
     public void DrawPolyCountWarning()
     {
         List<TWSegmentInstance> heavy = m_MasterSegments.FindAll(segment => segment.MaxPolyCount > PolyCountWarning);
-        if (heavy.Count == 0)
+        m_PolyWarning = heavy.Count > 0;
+        if (!m_PolyWarning)
         {
             return;
         }
@@ -129,6 +141,11 @@ public sealed partial class TWMain
         DrawPolyCountWarning();
         DrawToolbox();
         DrawHierarchy();
+        if (m_TarrowsFace is not null)
+        {
+            Gui.Picture(m_TarrowsFaceRect, m_TarrowsFace);
+        }
+
         DrawInspectorWindow(m_SelectedHierarchyObjects.LastOrDefault());
     }
 }

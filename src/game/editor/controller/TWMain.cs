@@ -88,6 +88,7 @@ public sealed partial class TWMain : Component
             Load();
         }
 
+        m_TarrowsFace = Resources.Load<Texture>(FacePath);
         BaseWindow.ReportRefreshRequired();
     }
 

@@ -6,9 +6,11 @@ public sealed partial class TWSegmentInstance
 {
     private const float SpawnFieldWidth = 40;
 
+    private static readonly string[] m_TileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
+
     private readonly GUIPopup m_TypeDropDown = new();
-    private readonly LiveNumberField minSpawnField = new(SpawnFieldWidth, least: 0);
-    private readonly LiveNumberField maxSpawnField = new(SpawnFieldWidth, least: 0);
+    private string? minSpawnText;
+    private string? maxSpawnText;
 
     protected override string InspectorTitle => "Segment Inspector";
 
@@ -26,20 +28,27 @@ public sealed partial class TWSegmentInstance
         }
 
         Gui.Space(16);
-        SegmentLocation = m_TypeDropDown.Choose("Type:", SegmentLocation);
+        DrawTypeDropdownWidget();
         Gui.Space(16);
         DrawMinMaxWidget();
         Gui.Space(16);
         DrawButtonsWidget();
     }
 
+    /// <summary>A negative number changes nothing.</summary>
+    private static float DrawBound(string title, ref string? text, float bound) =>
+        EditorGUIWidget.LiveArea(title, ref text, bound, SpawnFieldWidth) is >= 0 and var typed ? typed : bound;
+
+    private void DrawTypeDropdownWidget() =>
+        SegmentLocation = m_TypeDropDown.Choose("Type:", m_TileTypeDropdownContent, SegmentLocation);
+
     private void DrawMinMaxWidget()
     {
         using (Gui.Row(Gui.Rest, Gui.Gap, Gui.Rest))
         {
-            MinSpawn = minSpawnField.OnDraw("Min Spawn:", MinSpawn);
+            MinSpawn = DrawBound("Min Spawn", ref minSpawnText, MinSpawn);
             Gui.Space();
-            MaxSpawn = maxSpawnField.OnDraw("Max Spawn:", MaxSpawn);
+            MaxSpawn = DrawBound("Max Spawn", ref maxSpawnText, MaxSpawn);
         }
     }
 

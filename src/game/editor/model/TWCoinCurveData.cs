@@ -15,6 +15,12 @@ public sealed class TWCoinCurveData : TWCoinRowData
     private const float PacePerSpeed = 5.0000005f;
     private const float CountBias = 0.1f;
 
+    private float m_CurrentSpeed = SlowestSpeed;
+    private int m_MinCoins = DefaultMinCoins;
+    private int m_MaxCoins = DefaultMaxCoins;
+    private bool m_FromCenter;
+    private JumpType m_JumpType;
+
     public TWCoinCurveData()
     {
     }
@@ -32,16 +38,16 @@ public sealed class TWCoinCurveData : TWCoinRowData
         SafeParse(node, "FromCenter", false));
 
     /// <summary>The run speed of the preview. It is neither copied nor read back.</summary>
-    public float CurrentSpeed { get; set => Change(ref field, value, OnPositionChanged); } = SlowestSpeed;
+    public float CurrentSpeed { get => m_CurrentSpeed; set => Change(ref m_CurrentSpeed, value, OnPositionChanged); }
 
-    public int MinCoins { get; set => Change(ref field, value, OnPositionChanged); } = DefaultMinCoins;
+    public int MinCoins { get => m_MinCoins; set => Change(ref m_MinCoins, value, OnPositionChanged); }
 
-    public int MaxCoins { get; set => Change(ref field, value, OnPositionChanged); } = DefaultMaxCoins;
+    public int MaxCoins { get => m_MaxCoins; set => Change(ref m_MaxCoins, value, OnPositionChanged); }
 
     /// <summary>Whether the position is the arc's middle instead of its start.</summary>
-    public bool FromCenter { get; set => Change(ref field, value, OnFromCenterChanged); }
+    public bool FromCenter { get => m_FromCenter; set => Change(ref m_FromCenter, value, OnFromCenterChanged); }
 
-    public JumpType JumpType { get; set => Change(ref field, value, OnJumpTypeChanged); }
+    public JumpType JumpType { get => m_JumpType; set => Change(ref m_JumpType, value, OnJumpTypeChanged); }
 
     public List<TWCoinCurveInstance> SubscribedEditorCoinSets { get; } = [];
 

@@ -8,13 +8,15 @@ public sealed class TWCoinData : IPlacedRecord
     /// <summary>Where new coins start: at the height at which the runner collects them.</summary>
     public static readonly Vector3 FirstPosition = new(0, 0.5f, 0);
 
+    private Vector3 m_Position = FirstPosition;
+
     public TWCoinData()
     {
     }
 
     public TWCoinData(TWCoinData toCopy) => Position = toCopy.Position;
 
-    public Vector3 Position { get; set => Change(ref field, value, OnPositionChanged); } = FirstPosition;
+    public Vector3 Position { get => m_Position; set => Change(ref m_Position, value, OnPositionChanged); }
 
     public List<TWCoinInstance> SubscribedEditorCoins { get; } = [];
 

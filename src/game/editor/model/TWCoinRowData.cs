@@ -8,15 +8,16 @@ public abstract class TWCoinRowData : IPlacedRecord
     /// <summary>A mistyped count must not exhaust the memory.</summary>
     private const int MostCoins = 1000;
 
+    private Vector3 m_Position = TWCoinData.FirstPosition;
     private Vector3[]? m_CoinPositions;
 
     protected TWCoinRowData() => TWSettings.OnCoinSettingsChanged += OnGlobalCoinSettingsChanged;
 
     public Vector3 Position
     {
-        get;
-        set => RecordValue.Change(ref field, value, () => Rebake(OnPositionChanged));
-    } = TWCoinData.FirstPosition;
+        get => m_Position;
+        set => RecordValue.Change(ref m_Position, value, () => Rebake(OnPositionChanged));
+    }
 
     /// <summary>First coin first, in the space of the tile or obstacle that holds the row.</summary>
     public Vector3[] CoinPositions => m_CoinPositions ??= Bake();

@@ -5,6 +5,10 @@ namespace Tumbleway.Game;
 /// <summary>A row of coins along the track, straight or arched. The game gets its baked positions.</summary>
 public sealed class TWCoinSetData : TWCoinRowData
 {
+    private bool m_Curved;
+    private float m_LaneXOffset;
+    private float m_LaneYOffset;
+    private float m_LaneZOffset;
     private int m_CoinNumOffset;
 
     public TWCoinSetData()
@@ -23,15 +27,15 @@ public sealed class TWCoinSetData : TWCoinRowData
         SafeParse(node, "ZOffset", 0f),
         SafeParse(node, "CoinNumOffset", 0));
 
-    public bool Curved { get; set => Change(ref field, value, OnCurveChanged); }
+    public bool Curved { get => m_Curved; set => Change(ref m_Curved, value, OnCurveChanged); }
 
     /// <summary>How far the last coin lies to the side of the first.</summary>
-    public float XOffset { get; set => Change(ref field, value, OnLaneXOffsetChanged); }
+    public float XOffset { get => m_LaneXOffset; set => Change(ref m_LaneXOffset, value, OnLaneXOffsetChanged); }
 
-    public float YOffset { get; set => Change(ref field, value, OnLaneYOffsetChanged); }
+    public float YOffset { get => m_LaneYOffset; set => Change(ref m_LaneYOffset, value, OnLaneYOffsetChanged); }
 
     /// <summary>Length beyond <see cref="TWSettings.CoinLength"/>.</summary>
-    public float ZOffset { get; set => Change(ref field, value, OnLaneZOffsetChanged); }
+    public float ZOffset { get => m_LaneZOffset; set => Change(ref m_LaneZOffset, value, OnLaneZOffsetChanged); }
 
     /// <summary>Coins beyond <see cref="TWSettings.CoinNumberPerSpawn"/>. A value that leaves none becomes 0.</summary>
     public int CoinNumOffset

@@ -7,6 +7,20 @@ namespace Tumbleway.Game;
 /// <summary>The editor's record of an obstacle, which travels and turns from a start node to an end node.</summary>
 public sealed class TWObstacleData
 {
+    private HBObstacleType m_Type;
+    private HitSound m_HitSound;
+    private IdleSound m_IdleSound;
+    private float m_Scale = 1;
+    private float m_Speed = 1;
+    private float m_RotationSpeed = 1;
+    private float m_ActivationDistance;
+    private float m_RotationActivationDistance;
+    private Vector3 m_StartPosition;
+    private Vector3 m_EndPosition;
+    private Vector3 m_StartRotation;
+    private Vector3 m_EndRotation;
+    private AnimationType m_AnimationOverride;
+
     public TWObstacleData()
     {
     }
@@ -44,36 +58,56 @@ public sealed class TWObstacleData
     /// <summary>Coins that ride on the obstacle.</summary>
     public List<TWCoinSetData> CoinSetData { get; } = [];
 
-    public HBObstacleType ObsType { get; set => Change(ref field, value, OnTypeChanged); }
+    public HBObstacleType ObsType { get => m_Type; set => Change(ref m_Type, value, OnTypeChanged); }
 
-    public HitSound HitSound { get; set => Change(ref field, value, OnHitSoundChanged); }
+    public HitSound HitSound { get => m_HitSound; set => Change(ref m_HitSound, value, OnHitSoundChanged); }
 
-    public IdleSound IdleSound { get; set => Change(ref field, value, OnIdleSoundChanged); }
+    public IdleSound IdleSound { get => m_IdleSound; set => Change(ref m_IdleSound, value, OnIdleSoundChanged); }
 
     /// <summary>Only the editor's model is scaled; the value is written but never read.</summary>
-    public float Scale { get; set => Change(ref field, value, OnScaleChanged); } = 1;
+    public float Scale { get => m_Scale; set => Change(ref m_Scale, value, OnScaleChanged); }
 
-    public float Speed { get; set => Change(ref field, value, OnSpeedChanged); } = 1;
+    public float Speed { get => m_Speed; set => Change(ref m_Speed, value, OnSpeedChanged); }
 
-    public float RotationSpeed { get; set => Change(ref field, value, OnRotationSpeedChanged); } = 1;
+    public float RotationSpeed
+    {
+        get => m_RotationSpeed;
+        set => Change(ref m_RotationSpeed, value, OnRotationSpeedChanged);
+    }
 
-    public float ActivationDistance { get; set => Change(ref field, value, OnActivationDistanceChanged); }
+    public float ActivationDistance
+    {
+        get => m_ActivationDistance;
+        set => Change(ref m_ActivationDistance, value, OnActivationDistanceChanged);
+    }
 
     public float RotationActivationDistance
     {
-        get;
-        set => Change(ref field, value, OnRotationActivationDistanceChanged);
+        get => m_RotationActivationDistance;
+        set => Change(ref m_RotationActivationDistance, value, OnRotationActivationDistanceChanged);
     }
 
-    public Vector3 StartPosition { get; set => Change(ref field, value, OnPositionsChanged); }
+    public Vector3 StartPosition
+    {
+        get => m_StartPosition;
+        set => Change(ref m_StartPosition, value, OnPositionsChanged);
+    }
 
-    public Vector3 EndPosition { get; set => Change(ref field, value, OnPositionsChanged); }
+    public Vector3 EndPosition { get => m_EndPosition; set => Change(ref m_EndPosition, value, OnPositionsChanged); }
 
-    public Vector3 StartRotation { get; set => Change(ref field, value, OnRotationsChanged); }
+    public Vector3 StartRotation
+    {
+        get => m_StartRotation;
+        set => Change(ref m_StartRotation, value, OnRotationsChanged);
+    }
 
-    public Vector3 EndRotation { get; set => Change(ref field, value, OnRotationsChanged); }
+    public Vector3 EndRotation { get => m_EndRotation; set => Change(ref m_EndRotation, value, OnRotationsChanged); }
 
-    public AnimationType AnimationOverride { get; set => Change(ref field, value, OnAnimationOverrideChanged); }
+    public AnimationType AnimationOverride
+    {
+        get => m_AnimationOverride;
+        set => Change(ref m_AnimationOverride, value, OnAnimationOverrideChanged);
+    }
 
     public void OnTypeChanged() => Tell(shown => shown.OnTypeChanged(ObsType));
 

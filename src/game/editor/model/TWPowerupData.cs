@@ -6,6 +6,11 @@ namespace Tumbleway.Game;
 /// <summary>The editor's record of a slot for a pick-up.</summary>
 public sealed class TWPowerupData : IPlacedRecord
 {
+    private bool m_UseGlobalChance;
+    private PowerUpType m_Type;
+    private float m_SpawnChance;
+    private Vector3 m_Position;
+
     public TWPowerupData()
     {
     }
@@ -30,14 +35,18 @@ public sealed class TWPowerupData : IPlacedRecord
         }
     }
 
-    public bool UseGlobalChance { get; set => Change(ref field, value, OnUseGlobalSpawnChanged); }
+    public bool UseGlobalChance
+    {
+        get => m_UseGlobalChance;
+        set => Change(ref m_UseGlobalChance, value, OnUseGlobalSpawnChanged);
+    }
 
-    public PowerUpType PowType { get; set => Change(ref field, value, OnTypeChanged); }
+    public PowerUpType PowType { get => m_Type; set => Change(ref m_Type, value, OnTypeChanged); }
 
     /// <summary>In per cent.</summary>
-    public float SpawnChance { get; set => Change(ref field, value, OnSpawnChanceChanged); }
+    public float SpawnChance { get => m_SpawnChance; set => Change(ref m_SpawnChance, value, OnSpawnChanceChanged); }
 
-    public Vector3 Position { get; set => Change(ref field, value, OnPositionChanged); }
+    public Vector3 Position { get => m_Position; set => Change(ref m_Position, value, OnPositionChanged); }
 
     public List<TWPowerupInstance> SubscribedPowerups { get; } = [];
 

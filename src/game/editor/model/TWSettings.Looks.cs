@@ -4,7 +4,7 @@ public static partial class TWSettings
 {
     public static GuiStyle LabelSelectedStyle => field ??= Gui.Skin.Label with { Bold = true, Ink = Gui.Skin.Accent };
 
-    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { Bold = true, Ink = Gui.Skin.Red };
+    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { Bold = true, Ink = Colour.Hex(0xD32F2F) };
 
     public static Material LineMaterial => Lines.Material;
 

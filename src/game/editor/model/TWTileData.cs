@@ -6,12 +6,14 @@ namespace Tumbleway.Game;
 /// <summary>The editor's record of one tile and of all that is placed on it.</summary>
 public sealed class TWTileData
 {
+    private enCellType m_Type;
+
     /// <summary>Whether the tile differs from what the level store holds.</summary>
     public bool IsDirty { get; set; } = true;
 
     public string Name { get; set; } = "";
 
-    public enCellType Type { get; set => Change(ref field, value, () => Changed(SendTileTypeChanged)); }
+    public enCellType Type { get => m_Type; set => Change(ref m_Type, value, () => Changed(SendTileTypeChanged)); }
 
     /// <summary>Carried through from the level data; no control sets it.</summary>
     public string CameraEffect { get; set; } = "";

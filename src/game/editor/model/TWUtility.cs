@@ -35,6 +35,7 @@ public static partial class TWUtility
     /// <summary>An entry of a list, marked if it is selected.</summary>
     public static void Entry(string text, bool selected)
     {
+        Gui.Highlight(selected);
         if (selected)
         {
             Label(text, TWSettings.LabelSelectedStyle);

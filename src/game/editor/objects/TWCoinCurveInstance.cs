@@ -3,6 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>The editor object of a coin curve.</summary>
 public sealed class TWCoinCurveInstance : TWCoinRowInstance
 {
+    private static readonly string[] m_JumpTypeDropdownContent = Enum.GetNames<CoinCurveGenerator.JumpType>();
+
     private readonly TWGUIFloatWidget m_CurrentSpeed = new("Current Speed");
     private readonly TWGUIFloatWidget m_MinCoin = new("Min Coins");
     private readonly TWGUIFloatWidget m_MaxCoin = new("Max Coins");
@@ -44,9 +46,12 @@ public sealed class TWCoinCurveInstance : TWCoinRowInstance
         Data.MinCoins = (int)m_MinCoin.OnDraw();
         Data.MaxCoins = (int)m_MaxCoin.OnDraw();
         Gui.Space(8);
-        Data.JumpType = m_JumpTypeDropdown.Choose("Type Of Jump:", Data.JumpType);
+        DrawJumpType();
         Gui.Space(8);
         Data.FromCenter = Gui.Toggle(Data.FromCenter, "From Center");
         DrawButtonWidgets("Remove Coin");
     }
+
+    private void DrawJumpType() =>
+        Data.JumpType = m_JumpTypeDropdown.Choose("Type Of Jump:", m_JumpTypeDropdownContent, Data.JumpType);
 }

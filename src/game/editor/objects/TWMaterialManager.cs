@@ -8,33 +8,38 @@ public sealed class TWMaterialManager
     private static readonly Material Basic = new() { Lit = false };
     private static readonly Material BasicAlpha = new() { Lit = false, Blending = Blending.Alpha };
 
-    private readonly Dictionary<(Material Kind, Texture? Texture), Material> materials = [];
+    private readonly Dictionary<Texture, Material> m_MaterialList = [];
+    private readonly Dictionary<Texture, Material> m_SemiAlphaMaterialList = [];
+    private readonly Dictionary<Texture, Material> m_AlphaMaterialList = [];
 
     public static TWMaterialManager Instance { get; } = new();
 
     private static Material SemiAlpha => Resources.Require<Material>(SemiAlphaPath);
 
-    public Material? GetBasicMaterial(Texture? texture) => Textured(Basic, texture);
+    public Material? GetBasicMaterial(Texture? texture) => Textured(m_MaterialList, Basic, texture);
 
-    public Material? GetSemiAlphaMaterial(Texture? texture) => Textured(SemiAlpha, texture);
+    public Material? GetSemiAlphaMaterial(Texture? texture) => Textured(m_SemiAlphaMaterialList, SemiAlpha, texture);
 
-    public Material? GetBasicAlphaMaterial(Texture? texture) => Textured(BasicAlpha, texture);
+    public Material? GetBasicAlphaMaterial(Texture? texture) => Textured(m_AlphaMaterialList, BasicAlpha, texture);
 
     /// <summary>An untextured mesh keeps its material, unless the point is to see through it.</summary>
     public void SetAllChildRenderersBasic(SceneObject model, bool alpha = false, bool semi = false)
     {
-        Material kind = !alpha ? Basic : semi ? SemiAlpha : BasicAlpha;
         foreach (MeshView view in model.FindAll<MeshView>())
         {
-            view.Material = Textured(kind, view.Material.Texture) ?? (alpha && semi ? kind : view.Material);
+            Texture? texture = view.Material.Texture;
+            view.Material = alpha && semi
+                ? GetSemiAlphaMaterial(texture) ?? SemiAlpha
+                : (alpha ? GetBasicAlphaMaterial(texture) : GetBasicMaterial(texture)) ?? view.Material;
         }
     }
 
-    private Material? Textured(Material kind, Texture? texture)
+    private static Material? Textured(Dictionary<Texture, Material> made, Material kind, Texture? texture)
     {
-        if (!materials.TryGetValue((kind, texture), out Material? material) && texture is not null)
+        Material? material = null;
+        if (texture is not null && !made.TryGetValue(texture, out material))
         {
-            materials[(kind, texture)] = material = kind.Copy();
+            made[texture] = material = kind.Copy();
             material.Texture = texture;
         }
 

@@ -1,8 +1,15 @@
+using static Tumbleway.Game.HBObstacleDefinition;
+
 namespace Tumbleway.Game;
 
 // The obstacle's inspector and its keys.
 public sealed partial class TWObstacleInstance
 {
+    private static readonly string[] m_ObstacleTypeDropdownContent = Enum.GetNames<HBObstacleType>();
+    private static readonly string[] m_HitSoundDropdownContent = Enum.GetNames<HitSound>();
+    private static readonly string[] m_IdleSoundDropdownContent = Enum.GetNames<IdleSound>();
+    private static readonly string[] m_AnimationOverrideDropDownContent = Enum.GetNames<AnimationType>();
+
     private readonly GUIPopup m_TypeDropDown = new();
     private readonly GUIPopup m_HitSoundDropDown = new();
     private readonly GUIPopup m_IdleSoundDropDown = new();
@@ -49,17 +56,21 @@ public sealed partial class TWObstacleInstance
 
     protected override void DrawWidgets()
     {
-        Data.ObsType = m_TypeDropDown.Choose("Type:", Data.ObsType);
-        Data.HitSound = m_HitSoundDropDown.Choose("Hit Sound:", Data.HitSound);
-        Data.IdleSound = m_IdleSoundDropDown.Choose("Idle Sound:", Data.IdleSound);
-        Data.AnimationOverride = m_AnimationOverrideDropDown.Choose("Animation Override:", Data.AnimationOverride);
+        Data.ObsType = m_TypeDropDown.Choose("Type:", m_ObstacleTypeDropdownContent, Data.ObsType);
+        Data.HitSound = m_HitSoundDropDown.Choose("Hit Sound:", m_HitSoundDropdownContent, Data.HitSound);
+        Data.IdleSound = m_IdleSoundDropDown.Choose("Idle Sound:", m_IdleSoundDropdownContent, Data.IdleSound);
+        Data.AnimationOverride = m_AnimationOverrideDropDown.Choose(
+            "Animation Override:", m_AnimationOverrideDropDownContent, Data.AnimationOverride);
+        Gui.Space(8);
         Data.ActivationDistance = m_ActivationDistanceWidget.OnDraw();
         Data.RotationActivationDistance = m_RotationActivationDistanceWidget.OnDraw();
         Data.Speed = m_SpeedWidget.OnDraw();
         Data.RotationSpeed = m_RotationSpeedWidget.OnDraw();
+        Gui.Space(8);
         TWUtility.Label("Start/End Position:");
         m_StartPositionWidget.OnDraw();
         m_EndPositionWidget.OnDraw();
+        Gui.Space(8);
         TWUtility.Label("Start/End Rotation:");
         m_StartRotationWidget.OnDraw();
         m_EndRotationWidget.OnDraw();

@@ -11,6 +11,12 @@ public sealed partial class TWObstacleInstance : TWBaseInstance
     private Vector3 m_BoundsMin;
     private Vector3 m_BoundsMax;
 
+    /// <summary>A new obstacle that belongs to no tile of the level data.</summary>
+    public TWObstacleInstance()
+        : this(new TWTileInstance(new TWTileData()), new TWObstacleData())
+    {
+    }
+
     public TWObstacleInstance(TWTileInstance parent, TWObstacleData data)
     {
         (TileParent, Data) = (parent, data);

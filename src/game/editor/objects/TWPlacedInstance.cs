@@ -5,26 +5,27 @@ namespace Tumbleway.Game;
 /// </summary>
 public abstract class TWPlacedInstance : TWBaseInstance
 {
+    private readonly TWGUIVector3Widget m_PositionWidget = new();
     private readonly IPlacedRecord record;
 
     protected TWPlacedInstance(TWBaseInstance parent, IPlacedRecord record)
     {
         (Parent, this.record) = (parent, record);
-        PositionWidget.OnPositionChanged += OnGUIPositionModified;
+        m_PositionWidget.OnPositionChanged += OnGUIPositionChanged;
     }
 
     /// <summary>The tile or obstacle that the object belongs to.</summary>
     public TWBaseInstance Parent { get; }
 
-    protected TWGUIVector3Widget PositionWidget { get; } = new();
-
     protected string PositionText => StringToVector.Vector3ToString(record.Position);
 
     protected Vector3 ParentPosition => Parent.GetCurrentTransform()?.Position ?? Vector3.Zero;
 
+    public void OnGUIPositionChanged(Vector3 position) => OnGUIPositionModified(position);
+
     public void OnGUIPositionModified(Vector3 position) => record.Position = position;
 
-    public override void _UpdateGUIWidgets() => PositionWidget.Show(record.Position);
+    public override void _UpdateGUIWidgets() => m_PositionWidget.Show(record.Position);
 
     public override void _OnClickedInHeirarchy()
     {
@@ -47,10 +48,12 @@ public abstract class TWPlacedInstance : TWBaseInstance
 
     protected abstract void DuplicateRecord();
 
+    protected void DrawLocationWidget() => m_PositionWidget.OnDraw();
+
     protected void DrawPosition()
     {
         TWUtility.Label("Position:");
-        PositionWidget.OnDraw();
+        DrawLocationWidget();
         Gui.Space(8);
     }
 

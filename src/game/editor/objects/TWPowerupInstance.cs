@@ -3,8 +3,10 @@ namespace Tumbleway.Game;
 /// <summary>The editor object of a slot for a pick-up.</summary>
 public sealed class TWPowerupInstance : TWPlacedInstance
 {
+    private static readonly string[] m_PowerupTypeDropdownContent = Enum.GetNames<PowerUpType>();
+
     private readonly GUIPopup m_TypeDropDown = new();
-    private readonly LiveNumberField spawnChance = new(TWSettings.NumberFieldWidth);
+    private string? m_SpawnChanceStr;
 
     public TWPowerupInstance(TWTileInstance parent, TWPowerupData data)
         : base(parent, data)
@@ -78,15 +80,21 @@ public sealed class TWPowerupInstance : TWPlacedInstance
 
     protected override void DrawWidgets()
     {
-        Data.PowType = m_TypeDropDown.Choose("Type:", Data.PowType);
+        DrawTypeDropdownWidget();
         Gui.Space(8);
-        Data.SpawnChance = spawnChance.OnDraw("Spawn Chance (%):", Data.SpawnChance);
+        DrawSpawnChanceWidget();
         Gui.Space(8);
         Data.UseGlobalChance = Gui.Toggle(Data.UseGlobalChance, "Use Global Spawn Chance");
         Gui.Space(8);
-        PositionWidget.OnDraw();
+        DrawLocationWidget();
         DrawButtonWidgets("Remove Powerup from Tile");
     }
+
+    private void DrawTypeDropdownWidget() =>
+        Data.PowType = m_TypeDropDown.Choose("Type:", m_PowerupTypeDropdownContent, Data.PowType);
+
+    private void DrawSpawnChanceWidget() => Data.SpawnChance = EditorGUIWidget.LiveArea(
+        "Spawn Chance (%)", ref m_SpawnChanceStr, Data.SpawnChance, TWSettings.NumberFieldWidth);
 
     private void FollowRecord()
     {

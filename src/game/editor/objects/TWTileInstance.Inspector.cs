@@ -2,6 +2,8 @@ namespace Tumbleway.Game;
 
 public sealed partial class TWTileInstance
 {
+    private static readonly string[] m_TileTypeDropdownContent = Enum.GetNames<enCellType>();
+
     private readonly GUIPopup m_TypeDropDown = new();
     private readonly OrderedDictionary<string, int> m_PolyCounts = [];
 
@@ -36,7 +38,7 @@ public sealed partial class TWTileInstance
         }
 
         Gui.Space(16);
-        data.Type = m_TypeDropDown.Choose("Type:", data.Type);
+        data.Type = m_TypeDropDown.Choose("Type:", m_TileTypeDropdownContent, data.Type);
         Gui.Space(16);
         using (Gui.Row(Gui.Rest, Gui.Rest))
         {

@@ -18,21 +18,22 @@ public abstract class BaseWindow
 
     private static readonly List<BaseWindow> m_Windows = [];
 
+    protected readonly TWMain m_MainInstance =
+        TWMain.Instance ?? throw new InvalidOperationException("Windows belong to a running editor.");
+
     private readonly string m_WindowName;
+    private readonly Rect m_DragAreaRect;
     private Rect m_CloseButtonRect;
     private Rect m_WindowRect;
+    private bool m_IsOpen;
 
     protected BaseWindow(string title, Rect rect)
     {
         (m_WindowName, m_WindowRect) = (title, rect);
         UpdateCloseButtonRect();
+        m_DragAreaRect = new Rect(0, 0, m_CloseButtonRect.X, DragStripHeight);
         AddWindowToList(this);
     }
-
-    public bool IsOpen { get; private set; }
-
-    protected TWMain MainInstance { get; } =
-        TWMain.Instance ?? throw new InvalidOperationException("Windows belong to a running editor.");
 
     public static T GetWindow<T>()
         where T : BaseWindow, new() => m_Windows.OfType<T>().FirstOrDefault() ?? new T();
@@ -58,10 +59,9 @@ public abstract class BaseWindow
 
     public void _OnGUI(int index)
     {
-        if (IsOpen)
+        if (m_IsOpen)
         {
-            var dragStrip = new Rect(0, 0, m_CloseButtonRect.X, DragStripHeight);
-            Gui.Window(index, ref m_WindowRect, m_WindowName, dragStrip, _DrawWindow);
+            Gui.Window(index, ref m_WindowRect, m_WindowName, m_DragAreaRect, _DrawWindow);
         }
     }
 
@@ -75,12 +75,12 @@ public abstract class BaseWindow
         Gui.Space(8);
     }
 
-    public void _Close() => TWMain.Defer(_ => IsOpen = false);
+    public void _Close() => TWMain.Defer(_ => m_IsOpen = false);
 
     /// <summary>Shows the window in front of the others, fetching it back if it was left off the screen.</summary>
     public virtual void Open()
     {
-        IsOpen = true;
+        m_IsOpen = true;
         Gui.Raise(m_Windows.IndexOf(this));
         (float x, float y, float width, float height) = m_WindowRect;
         m_WindowRect.X = x < -width ? 0 : x >= Gui.Size.X - SmallestGrip ? Gui.Size.X - width : x;

@@ -7,7 +7,7 @@ public sealed class CreateSegmentDialog() : NameDialog("Create Segment", "Create
 {
     protected override bool NamesTile => false;
 
-    protected override string Proposal => MainInstance.NextSegmentName;
+    protected override string Proposal => m_MainInstance.NextSegmentName;
 
     protected override void Accept(TWMain editor, string name) => editor.CreateNewSegmentInWorkspace(name);
 }

@@ -9,7 +9,7 @@ public sealed class CreateTileDialog() : NameDialog("Create Tile", "Create")
 
     protected override bool NamesTile => true;
 
-    protected override string Proposal => MainInstance.NextTileName;
+    protected override string Proposal => m_MainInstance.NextTileName;
 
     public void OpenFor(TWSegmentInstance? segment)
     {

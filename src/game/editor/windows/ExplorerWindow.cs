@@ -10,6 +10,7 @@ public abstract class ExplorerWindow<T>(string title)
     private const float SearchFieldWidth = 200;
     private const int ButtonRows = 2;
 
+    private readonly List<T> m_SearchList = [];
     private string m_SearchTerm = "";
     private Vector2 m_ScrollVector;
     private T? selected;
@@ -33,13 +34,12 @@ public abstract class ExplorerWindow<T>(string title)
             m_SearchTerm = Gui.TextField(m_SearchTerm);
         }
 
+        // Searching in every pass keeps up with records that are created, renamed and deleted meanwhile.
+        m_SearchList.Clear();
+        m_SearchList.AddRange(Records.Where(it => NameOf(it).Contains(m_SearchTerm, StringComparison.Ordinal)));
         using (Gui.Scroll(ref m_ScrollVector, roomBelow: ButtonRows * (Gui.LineHeight + Gui.Gap), sunk: true))
         {
-            foreach (T record in Records.Where(it => NameOf(it).Contains(m_SearchTerm, StringComparison.Ordinal)))
-            {
-                DrawRow(record, record == selected);
-                TWUtility.CheckLastGUIObjectMouseDown(() => TWMain.Defer(_ => selected = record));
-            }
+            DrawList(m_SearchList);
         }
 
         DrawAddButtons();
@@ -48,7 +48,16 @@ public abstract class ExplorerWindow<T>(string title)
 
     protected abstract string NameOf(T record);
 
-    protected virtual void DrawRow(T record, bool isSelected) => TWUtility.Entry(NameOf(record), isSelected);
+    protected abstract void DrawList(List<T> list);
+
+    /// <summary>A record's name, which selects it when it is clicked.</summary>
+    protected void DrawEntry(T record)
+    {
+        TWUtility.Entry(NameOf(record), record == selected);
+        TWUtility.CheckLastGUIObjectMouseDown(() => Select(record));
+    }
+
+    protected void Select(T record) => TWMain.Defer(_ => selected = record);
 
     protected abstract void DrawAddButtons();
 

@@ -9,6 +9,10 @@ public sealed class GUIPopup
 
     private int selectedItemIndex;
     private bool isVisible;
+    private bool isClicked;
+
+    /// <summary>This drop-down, while it is to stay open.</summary>
+    private GUIPopup? current;
 
     public int GetSelectedItemIndex() => selectedItemIndex;
 
@@ -19,24 +23,25 @@ public sealed class GUIPopup
         if (isVisible)
         {
             selectedItemIndex = Gui.Choices(selectedItemIndex, items, listStyle);
-            isVisible = !Gui.AnyButtonReleased;
+            current = Gui.AnyButtonReleased ? null : this;
         }
         else
         {
-            isVisible = Gui.ChoiceButton(items.ElementAtOrDefault(selectedItemIndex) ?? "");
+            isClicked = Gui.ChoiceButton(items.ElementAtOrDefault(selectedItemIndex) ?? "");
+            current = isClicked ? this : null;
         }
 
+        isVisible = current == this;
         return selectedItemIndex;
     }
 
     /// <summary>A labelled row that offers the members of an enumeration. Returns the one now chosen.</summary>
-    public T Choose<T>(string label, T current)
+    public T Choose<T>(string label, string[] names, T chosen)
         where T : struct, Enum
     {
-        T[] members = Enum.GetValues<T>();
-        SetSelectedItemIndex(Array.IndexOf(members, current));
+        SetSelectedItemIndex(Array.IndexOf(names, chosen.ToString()));
         using Gui.Scope row = Gui.Row(MathF.Max(LabelWidth, Gui.WidthOf(label)), Gui.Rest);
         TWUtility.Label(label);
-        return List(Enum.GetNames<T>(), Gui.Skin.Button) is >= 0 and var index ? members[index] : current;
+        return List(names, Gui.Skin.Button) is >= 0 and var index ? Enum.Parse<T>(names[index]) : chosen;
     }
 }

@@ -6,8 +6,9 @@ namespace Trackwright;
 public abstract class NameDialog(string title, string verb)
     : BaseWindow(title, Centred(TWSettings.DialogWidth, TWSettings.DialogHeight))
 {
-    private string name = "";
+    private string m_NewName = "";
     private string refusal = "";
+    private bool m_IsConflicting;
 
     protected abstract bool NamesTile { get; }
 
@@ -15,24 +16,24 @@ public abstract class NameDialog(string title, string verb)
 
     public override void Open()
     {
-        name = Proposal;
+        m_NewName = Proposal;
         base.Open();
     }
 
     public override void _DrawWindow(int index)
     {
         base._DrawWindow(index);
-        if (Gui.TextField(name) is var typed && typed != name)
+        if (Gui.TextField(m_NewName) is var typed && typed != m_NewName)
         {
-            RunDuplicateCheck(name = typed);
+            RunDuplicateCheck(m_NewName = typed);
         }
 
         Gui.Space(8);
         Gui.Label(refusal, Gui.Skin.Label with { Ink = Gui.Skin.Yellow });
         Gui.Space(8);
-        if (Gui.Button(verb) && RunDuplicateCheck(name))
+        if (Gui.Button(verb) && RunDuplicateCheck(m_NewName))
         {
-            TWMain.Defer(editor => Accept(editor, name));
+            TWMain.Defer(editor => Accept(editor, m_NewName));
             _Close();
         }
     }
@@ -40,13 +41,13 @@ public abstract class NameDialog(string title, string verb)
     /// <summary>Whether the name may be used.</summary>
     public bool RunDuplicateCheck(string candidate)
     {
-        bool inUse = NamesTile
-            ? MainInstance.GetTileByName(candidate) is not null
-            : MainInstance.GetSegmentByName(candidate) is not null;
+        m_IsConflicting = NamesTile
+            ? m_MainInstance.GetTileByName(candidate) is not null
+            : m_MainInstance.GetSegmentByName(candidate) is not null;
         refusal = string.IsNullOrWhiteSpace(candidate) ? "The name cannot be empty."
             : candidate.Any(letter => letter is '"' or '\\' || char.IsControl(letter))
                 ? "No quotes, backslashes or control characters."
-            : inUse ? "Name already in use."
+            : m_IsConflicting ? "Name already in use."
             : "";
         return refusal.Length == 0;
     }

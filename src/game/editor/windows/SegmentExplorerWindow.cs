@@ -7,16 +7,25 @@ public sealed class SegmentExplorerWindow() : ExplorerWindow<TWSegmentInstance>(
 {
     private const float ToggleWidth = 60;
 
-    protected override List<TWSegmentInstance> Records => MainInstance.GetMasterSegmentList();
+    private List<TWSegmentInstance>? m_CachedMasterSegments;
+
+    protected override List<TWSegmentInstance> Records =>
+        m_CachedMasterSegments ??= m_MainInstance.GetMasterSegmentList();
+
+    public void DrawSegmentExplorerSegmentList(List<TWSegmentInstance> list)
+    {
+        foreach (TWSegmentInstance segment in list)
+        {
+            using Gui.Scope row = Gui.Row(ToggleWidth, Gui.Rest);
+            segment.ShouldTest = Gui.Toggle(segment.ShouldTest, " Test");
+            TWUtility.CheckLastGUIObjectMouseDown(() => Select(segment));
+            DrawEntry(segment);
+        }
+    }
 
     protected override string NameOf(TWSegmentInstance record) => record._GetHeirarchyName();
 
-    protected override void DrawRow(TWSegmentInstance record, bool isSelected)
-    {
-        using Gui.Scope row = Gui.Row(ToggleWidth, Gui.Rest);
-        record.ShouldTest = Gui.Toggle(record.ShouldTest, " Test");
-        base.DrawRow(record, isSelected);
-    }
+    protected override void DrawList(List<TWSegmentInstance> list) => DrawSegmentExplorerSegmentList(list);
 
     protected override void DrawAddButtons() =>
         DrawButton("Add To Workspace", (editor, segment) => editor.AddToWorkspace(segment));

@@ -3,6 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>A labelled number field whose value changes only when the user leaves it.</summary>
 public sealed class TWGUIFloatWidget(string name, float defaultValue = 0)
 {
+    private readonly string m_Name = name;
+    private string m_UniqueName = "";
     private string m_TextString = TWUtility.JSONParsing.General(defaultValue);
     private string m_PreviousTextString = "";
     private float m_Value = defaultValue;
@@ -20,9 +22,9 @@ public sealed class TWGUIFloatWidget(string name, float defaultValue = 0)
 
     public float OnDraw()
     {
-        m_TextString =
-            EditorGUIWidget.NumberRow($"{name}:", m_TextString, TWSettings.NumberFieldWidth, out bool typing);
-        if (!typing && m_TextString != m_PreviousTextString)
+        m_UniqueName = EditorGUIWidget.NextName();
+        m_TextString = EditorGUIWidget.NumberRow(m_Name, m_TextString, TWSettings.NumberFieldWidth, m_UniqueName);
+        if (Gui.FocusedName != m_UniqueName && m_TextString != m_PreviousTextString)
         {
             ParseTextValue(m_TextString);
         }

@@ -5,7 +5,9 @@ public sealed class TWGUIVector3Widget
 {
     private const float SpaceBetween = 10;
 
-    private readonly TWGUIFloatWidget[] axes = [new("X"), new("Y"), new("Z")];
+    private readonly TWGUIFloatWidget m_XWidget = new("X");
+    private readonly TWGUIFloatWidget m_YWidget = new("Y");
+    private readonly TWGUIFloatWidget m_ZWidget = new("Z");
     private Vector3 m_Position;
 
     /// <summary>Raised with the whole vector when the user has changed a component.</summary>
@@ -22,29 +24,23 @@ public sealed class TWGUIVector3Widget
 
     public void UpdateStrings()
     {
-        for (int axis = 0; axis < axes.Length; axis++)
-        {
-            axes[axis].SetValue(m_Position[axis]);
-        }
+        m_XWidget.SetValue(m_Position.X);
+        m_YWidget.SetValue(m_Position.Y);
+        m_ZWidget.SetValue(m_Position.Z);
     }
 
     public void OnDraw()
     {
         using Gui.Scope row = Gui.Row(Gui.Rest, SpaceBetween, Gui.Rest, SpaceBetween, Gui.Rest);
-        for (int axis = 0; axis < axes.Length; axis++)
-        {
-            if (axis > 0)
-            {
-                Gui.Space();
-            }
-
-            if (axes[axis].OnDraw() is var value && value != m_Position[axis])
-            {
-                m_Position[axis] = value;
-                SendOnPositionChanged(m_Position);
-            }
-        }
+        Draw(m_XWidget, ref m_Position.X);
+        Gui.Space();
+        Draw(m_YWidget, ref m_Position.Y);
+        Gui.Space();
+        Draw(m_ZWidget, ref m_Position.Z);
     }
 
     public void SendOnPositionChanged(Vector3 position) => OnPositionChanged?.Invoke(position);
+
+    private void Draw(TWGUIFloatWidget widget, ref float component) =>
+        RecordValue.Change(ref component, widget.OnDraw(), () => SendOnPositionChanged(m_Position));
 }

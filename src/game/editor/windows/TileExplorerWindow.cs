@@ -5,9 +5,13 @@ namespace Trackwright;
 /// <summary>Lists every tile.</summary>
 public sealed class TileExplorerWindow() : ExplorerWindow<TWTileData>("Tile Explorer")
 {
-    protected override List<TWTileData> Records => MainInstance.GetMasterTileList();
+    private List<TWTileData>? m_CachedMasterTiles;
+
+    protected override List<TWTileData> Records => m_CachedMasterTiles ??= m_MainInstance.GetMasterTileList();
 
     protected override string NameOf(TWTileData record) => record.Name;
+
+    protected override void DrawList(List<TWTileData> list) => list.ForEach(DrawEntry);
 
     protected override void DrawAddButtons()
     {
