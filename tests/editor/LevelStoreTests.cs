@@ -140,6 +140,20 @@ public class LevelStoreTests
         Assert.Equal(3, answered);
     });
 
+    [Fact]
+    public void AnUploadThatFailsDuringATestRunComesBackUnsaved() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(request =>
+            LoopbackServer.Text(Records, request.Body.Contains("loadAll") ? 200 : 503));
+        using Player player = Open(server.Address, out Designer designer);
+        Editor.GetTileByName("A")!.CreateNewObstacle();
+        Finish(player, () => designer.Click("Test"));
+        player.Press(Key.Shift, Key.P);
+        LoopbackServer.Await(player, () => TWMain.Instance is not null && !TWDataStore.IsDownloadingNewData);
+        TWTileData tile = Editor.GetSegmentByName("S")!.Tiles.Single().data;
+        Assert.Equal((1, true), (tile.Obstacles.Count, tile.IsDirty));
+    });
+
     private static Player Open(Uri server, out Designer designer) => Studio.Open(
         out designer, ToolSet with { Settings = new() { LevelStoreAddress = server, LevelStoreToken = Token } });
 

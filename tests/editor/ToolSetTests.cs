@@ -158,6 +158,12 @@ public class ToolSetTests
             (Text(shown.Data.StartPosition), Text(shown.Data.EndPosition), shown.Data.StartRotation.Y,
                 shown.Data.EndRotation.Y, tile.data.IsDirty));
         Assert.Equal("(81.5, 0.0, 16.0)", Text(shown.ObstacleEndMesh!.Position));
+        var drawn = new MeshList();
+        drawn.Collect(Camera.Main!);
+        Assert.Equal(
+            ["(80.0, 0.0, 4.0)", "(81.5, 0.0, 16.0)"],
+            drawn.Vertices.ToArray()
+                .Where(end => end.Colour == TWSettings.LineObstaclePositionColor).Select(end => Text(end.Position)));
 
         player.Press(Key.Control, Key.D);
         Assert.Equal(
@@ -186,6 +192,40 @@ public class ToolSetTests
         Assert.Equal([tile.EditorObstacles[0]], Editor.Selection);
         designer.Click(new Vector2(940, 450));
         Assert.Equal([tile.EditorObstacles[0]], Editor.Selection);
+    });
+
+    [Fact]
+    public void ControlSelectsSeveralAndTheCameraLooksBetweenThem() => Fresh.Run(() =>
+    {
+        using Player player = Studio.Open(out Designer designer);
+        TWSegmentInstance both = designer.Show("Both"), twice = designer.Show("Twice");
+        designer.Holding([Key.Control], () => designer.Click("Both"));
+        player.Wait(2);
+        Assert.Equal([twice, both], Editor.Selection);
+        Assert.Equal(TWSettings.TileLength, Camera.Main!.Owner.Position.X, 1);
+
+        designer.Click("Remove Segment From Workspace");
+        Assert.Equal((twice, Vector3.Zero), (Editor.Selection.Single(), twice.RenderParent!.Position));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TestingAnUnfinishedSegmentAloneNeitherHangsNorThrows(bool withNewTile) => Fresh.Run(() =>
+    {
+        using Player player = Studio.Open(out Designer designer, shippedLevels: true);
+        TWSegmentInstance draft = designer.NewSegment("Draft");
+        draft.ShouldTest = true;
+        if (withNewTile)
+        {
+            Editor.CreateNewTileInSegment(draft, "Blank");
+        }
+
+        designer.Click("Test");
+        player.GetRunning();
+        player.Wait(40);
+        Assert.True(TempData.DistanceThisRun > 200);
+        Assert.Equal(0, player.Errors);
     });
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class EditorLeg : TourLeg
         designer.Hold(1, Key.Down);
         Picture("segment");
         ShowWindows(designer);
+        ShowShippedSegments(designer);
     }
 
     private void Furnish(Designer designer)
@@ -66,9 +67,26 @@ public sealed class EditorLeg : TourLeg
             designer.Click("X");
         }
 
-        Designer.Editor.GetMasterSegmentList()[0].MaxPolyCount = TWSettings.PolyCountWarning + 400;
-        Designer.Editor.GetMasterSegmentList()[1].MaxPolyCount = TWSettings.PolyCountError + 400;
         designer.Click("Rename", "Rename");
-        Picture("rename-and-poly-warning");
+        Picture("rename");
+        designer.Click("X");
     }
+
+    private void ShowShippedSegments(Designer designer)
+    {
+        TWMain editor = Designer.Editor;
+        editor.GetMasterSegmentList().ForEach(editor.AddToWorkspace);
+        TWSegmentInstance segment = editor.GetMasterSegmentList().First(it => it.Tiles.Any(HasTraffic));
+        TWTileInstance tile = segment.Tiles.First(HasTraffic);
+        (segment._Expanded, tile._Expanded) = (true, true);
+        editor.SetSelectedHeirarchyObject(tile.EditorObstacles.First(it => Approaches(it.Data)));
+        designer.Hold(0.4f, Key.Up);
+        Picture("every-segment", after: 1.5f);
+        designer.Hold(1.1f, Key.Left);
+        Picture("from-behind");
+    }
+
+    private static bool HasTraffic(TWTileInstance tile) => tile.data.Obstacles.Any(Approaches);
+
+    private static bool Approaches(TWObstacleData obstacle) => obstacle.EndPosition.Z < obstacle.StartPosition.Z;
 }

@@ -11,6 +11,9 @@ public sealed partial class TWMain
 
     private static readonly Vector2 ToolSetSize = new(1440, 900);
 
+    /// <summary>Where the main button's face lies, counted from the middle of the screen.</summary>
+    private static readonly Rect MainSpot = new(-176, 130, 352, 86);
+
     private Vector2 m_ScreenSize;
 
     /// <summary>Without a skin the controller only keeps the level data, and draws nothing.</summary>
@@ -42,14 +45,15 @@ public sealed partial class TWMain
     public bool OnGUI_LiveDevice()
     {
         (float width, float height) = (Gui.Size.X, Gui.Size.Y);
+        Rect spot = TWUtility.Add(MainSpot, Gui.Size / 2);
         if (TWDataStore.IsDownloadingNewData)
         {
-            Gui.Label(new Rect(0, 0.45f * height, width, height), "Downloading", Headline);
+            Gui.Label(spot, "Downloading", Gui.Skin.MainButton);
         }
         else if (!m_HasEverDownloaded)
         {
-            GuiStyle style = Gui.Skin.MainButton with { Margin = new Edges(0.2f * width, 0.42f * height) };
-            if (Gui.Button(new Rect(0, 0, width, height), "Download", style))
+            var margin = new Edges(spot.X, spot.Y, spot.X, height - spot.Y - spot.Height);
+            if (Gui.Button(new Rect(0, 0, width, height), "Download", Gui.Skin.MainButton with { Margin = margin }))
             {
                 PendingGUIOperations.Add(TWDataStore.Instance.Load);
             }
@@ -95,19 +99,23 @@ public sealed partial class TWMain
 
     private void OnGUI()
     {
+        if (!ShowsToolSet)
+        {
+            OnGUI_LiveDevice();
+            return;
+        }
+
         // Editing without the store's records would overwrite them.
-        if (ShowsToolSet && TWDataStore.HasDownloaded)
+        if (TWDataStore.HasDownloaded)
         {
             DrawToolSet();
         }
         else
         {
+            DrawFace(Rect.Around(Gui.Size / 2, 2 * FaceSize));
             OnGUI_LiveDevice();
         }
 
-        if (ShowsToolSet)
-        {
-            BaseWindow.DrawAllWindows();
-        }
+        BaseWindow.DrawAllWindows();
     }
 }

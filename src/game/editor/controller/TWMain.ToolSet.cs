@@ -22,11 +22,11 @@ public sealed partial class TWMain
     [
         ("W A S D  R F", "Move, raise, lower"),
         ("[ ]   Q E", "Change lane, turn"),
-        ("Hold Shift", "Steer the end node"),
+        ("Hold Shift", "The end node"),
         ("Ctrl + D", "Duplicate"),
         ("Arrows, wheel", "Circle, zoom"),
         ("O   P", "Flat, perspective"),
-        ("Comma, stop", "Test speed"),
+        ("Comma, period", "Test speed"),
         ("Shift + P", "Back from a test"),
         ("Esc", "Quit, not saving"),
     ];
@@ -136,16 +136,20 @@ public sealed partial class TWMain
         }
     }
 
+    private void DrawFace(Rect rect)
+    {
+        if (m_TarrowsFace is not null)
+        {
+            Gui.Picture(rect, m_TarrowsFace);
+        }
+    }
+
     private void DrawToolSet()
     {
         DrawPolyCountWarning();
         DrawToolbox();
         DrawHierarchy();
-        if (m_TarrowsFace is not null)
-        {
-            Gui.Picture(m_TarrowsFaceRect, m_TarrowsFace);
-        }
-
+        DrawFace(m_TarrowsFaceRect);
         DrawInspectorWindow(m_SelectedHierarchyObjects.LastOrDefault());
     }
 }
