@@ -18,6 +18,7 @@ public sealed class ChildProcess : IDisposable
                 // A runaway allocation ends in an exception, and a short-lived scene costs no collection.
                 ["DOTNET_GCHeapHardLimit"] = $"{1 << 30:X}",
                 ["DOTNET_GCgen0size"] = $"{128 << 20:X}",
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
                 ["DOTNET_ROOT"] = Path.GetFullPath("../../../..", typeof(object).Assembly.Location),
             },
         })!;

@@ -19,7 +19,7 @@ public sealed class LevelOrdeal : Ordeal
             Levels.Use(tiles: hitsTiles ? damaged : null, segments: hitsTiles ? null : damaged);
         }
 
-        bool refused = false, opened = false;
+        bool refused = false, finished = false, opened = false;
         Play(Setup, UseLevels, player =>
         {
             player.Step(2);
@@ -28,9 +28,10 @@ public sealed class LevelOrdeal : Ordeal
             RunUnharmed(player, () => TempData.PlayerPosition.Z > 2 * GameConstants.CellSpacing);
             var trial = new Trial(player, [.. QZTileLoader.tileList()!.Values], GameConstants.MaxSpeed);
             RunUnharmed(player, () => trial.IsFinished);
+            finished = trial.IsFinished;
         });
         Play(Setup with { Scene = "Editor", EditorTools = true }, UseLevels, player => opened = Edit(player));
-        return (refused ? "refused by the game" : "laid and run")
+        return (refused ? "refused by the game" : finished ? "laid and run to the end" : "laid and run part of the way")
             + (opened ? ", opened in the editor" : ", refused by the editor");
     }
 

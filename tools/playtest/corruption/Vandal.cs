@@ -74,6 +74,9 @@ public sealed class Vandal(int seed) : Random(seed)
         ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
         .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
 
+    private static string KeyOf(JsonNode node) =>
+        node.Parent is JsonArray list ? $"{KeyOf(list)}[]" : node.GetPropertyName();
+
     private void DamageAValue(JsonNode root)
     {
         if (Below(root).ToList() is not { Count: > 0 } nodes)
@@ -81,7 +84,8 @@ public sealed class Vandal(int seed) : Random(seed)
             return;
         }
 
-        JsonNode victim = Pick(nodes);
+        // A key first, so that a rare one is hit as often as a common one.
+        JsonNode victim = Pick([.. Pick([.. nodes.GroupBy(KeyOf)])]);
         switch (Next(10), victim.Parent)
         {
             case (0, JsonObject owner):
