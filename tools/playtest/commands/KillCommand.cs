@@ -31,7 +31,7 @@ public static class KillCommand
         using var folder = new TempFolder();
         string sideFile = Path.Combine(folder.Path, "save.json.new");
         var random = new Random(seed);
-        (int finished, int cutShort, int failed) = (0, 0, 0);
+        (int finished, int cutShort) = (0, 0);
 
         // The last start is there to check the last kill.
         for (int kills = 0; kills <= times; kills++)
@@ -42,8 +42,8 @@ public static class KillCommand
             string? found = game.ReadLine();
             if (Fault(found, finished, folder.Path) is { } fault)
             {
-                Report.Line("fault", $"seed {seed}, after kill {kills}: {fault}");
-                failed++;
+                Report.Line("failed", $"seed {seed}, after kill {kills}: {fault}");
+                return 1;
             }
 
             // A write is so short a part of a frame that chance alone would seldom hit one.
@@ -60,14 +60,14 @@ public static class KillCommand
                 last = line;
             }
 
-            finished = int.TryParse(last, out int write) ? write : int.MaxValue;
+            finished = int.Parse(last ?? throw new TimeoutException("The game finished no write"));
         }
 
         Report.Line("kills", times);
         Report.Line("in the middle of a write", cutShort);
         Report.Line("writes", finished);
-        Report.Line("failed", failed);
-        return failed == 0 ? 0 : 1;
+        Report.Line("failed", 0);
+        return 0;
     }
 
     private static string? Fault(string? found, int finished, string folder) =>

@@ -5,9 +5,6 @@ namespace Tumbleway.Game;
 /// </summary>
 public abstract class TWCoinRowData : IPlacedRecord
 {
-    /// <summary>A mistyped count must not exhaust the memory.</summary>
-    private const int MostCoins = 1000;
-
     private Vector3 m_Position = TWCoinData.FirstPosition;
     private Vector3[]? m_CoinPositions;
 
@@ -48,7 +45,7 @@ public abstract class TWCoinRowData : IPlacedRecord
     /// <summary>Coins from one end of a curve to the other. A lone coin lies at its start.</summary>
     protected static Vector3[] Spread(int count, Vector3[] curve)
     {
-        count = Math.Clamp(count, 0, MostCoins);
+        count = Math.Clamp(count, 0, QZTileLoader.MostCoinsInARow);
         float step = count > 1 ? 1f / (count - 1) : 0;
         return [.. Enumerable.Range(0, count).Select(i => QZUtility.Bezier(curve, step * i))];
     }

@@ -7,6 +7,9 @@ public sealed class QZTileLoader : Component
 {
     public const string TestFilename = "tempeditorfile_tiles.json";
 
+    /// <summary>A mistyped count must not exhaust the memory.</summary>
+    public const int MostCoinsInARow = 1000;
+
     private const int DefaultMinCoins = 6;
     private const int DefaultMaxCoins = 12;
 
@@ -66,11 +69,13 @@ public sealed class QZTileLoader : Component
     private static QZCoinCurveDefinition ReadCurve(LevelEntry curve) => new()
     {
         Position = curve.Optional("Position", GetVectorFromString, Vector3.Zero),
-        MinCoins = curve.Optional("MinCoins", LevelText.WholeNumber, DefaultMinCoins),
-        MaxCoins = curve.Optional("MaxCoins", LevelText.WholeNumber, DefaultMaxCoins),
+        MinCoins = curve.Optional("MinCoins", CoinCount, DefaultMinCoins),
+        MaxCoins = curve.Optional("MaxCoins", CoinCount, DefaultMaxCoins),
         FromCenter = curve.Optional("FromCenter", LevelText.Boolean, false),
         JumpType = curve.Required("JumpType", GetJumpTypeFromName),
     };
+
+    private static int CoinCount(string text) => Math.Clamp(LevelText.WholeNumber(text), 0, MostCoinsInARow);
 
     private static QZPowerupDefinition ReadSlot(LevelEntry slot) => new()
     {
