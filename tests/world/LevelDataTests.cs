@@ -12,7 +12,7 @@ public class LevelDataTests
         using var player = Player.InEmptyScene();
         Load($$"""
             {Name:A,Type:" 2 ",CoinLocations:[" 1, 2 ,3,4",,""],Powerups:[{type:Magnet}],
-             CoinCurveData:[{JumpType:RAMP,MinCoins:"",FromCenter:TRUE}],
+             CoinCurveData:[{JumpType:RAMP,MinCoins:"",FromCenter:TRUE},{JumpType:RAMP,MaxCoins:2000000000}],
              Obstacles:[{{Obstacle("wrapMode:\"\"")}},
                         {{Obstacle("wrapMode:PingPong,rotationSpeed:fast,hitSound:WOOD")}}]}
             """, "");
@@ -21,7 +21,7 @@ public class LevelDataTests
         Assert.Equal(enCellType.CrossRoad, tile.Type);
         Assert.Equal([new(1, 2, 3)], tile.CoinLocations);
         Assert.True(tile.Powerups is [{ Type: PowerUpType.Magnet, Chance: 100, UseGlobalPowerupChance: true }]);
-        Assert.True(tile.CoinCurves is [{ MinCoins: 6, MaxCoins: 12, FromCenter: true }]);
+        Assert.True(tile.CoinCurves is [{ MinCoins: 6, MaxCoins: 12, FromCenter: true }, { MaxCoins: 1000 }]);
         Assert.Equal(
             [(NodeWrapMode.Once, 1f, "DEFAULT"), (NodeWrapMode.PingPong, 0f, "WOOD")],
             tile.Obstacles.Select(o => (o.NodeWrapMode, o.RotationSpeed, $"{o.hitSoundToPlay}")));

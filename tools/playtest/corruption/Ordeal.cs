@@ -35,7 +35,7 @@ public abstract class Ordeal
         }
     }
 
-    /// <summary>Whether the bytes are JSON of a shape. It asks none of the game's readers, which are on trial.</summary>
+    /// <summary>Whether the bytes are JSON of a shape, without asking the readers that are on trial.</summary>
     protected static bool IsJson(byte[] bytes, Func<JsonElement, bool> hasShape)
     {
         try

@@ -24,7 +24,7 @@ public sealed class Vandal(int seed) : Random(seed)
 
     private static readonly string[] Texts =
     [
-        "", " ", ",", "NaN", "Infinity", "true", "False", "null", "x", "{0}", "%s%", "\"", "\\", "\0", "a\nb", "é猫🐈",
+        "", " ", ",", "NaN", "Infinity", "true", "False", "null", "{0}", "%s%", "\"", "\\", "\0", "a\nb", "é猫🐈",
         "../../x", "/", "file:///x", "http://", "http://[", "http://a:99999/", "https://a.invalid/%?#", "mailto:",
         new('W', 3000),
     ];

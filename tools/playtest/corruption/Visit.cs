@@ -1,6 +1,6 @@
 namespace Tumbleway.Playtest;
 
-/// <summary>A quick way through all of the game scene, so that every stored value meets the code that uses it.</summary>
+/// <summary>A quick way through the game scene, so that stored values meet the code that uses them.</summary>
 public sealed class Visit(Player player, Vandal dice)
 {
     private const float RunSeconds = 6;

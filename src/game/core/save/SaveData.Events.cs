@@ -19,8 +19,10 @@ public static partial class SaveData
     private static readonly Saved<string> date = PlainText(DateKey).Flushed();
     private static readonly Saved<int> lastOpenWeek = GuardedInt("LastOpenWeek");
     private static readonly Saved<int> lastOpenDay = GuardedInt("LastOpenDay");
-    private static readonly Saved<int> manicMondayCharacter = GuardedInt("ManicMondayCharacter").ReadAs(KnownCharacter);
-    private static readonly Saved<int> lastCharacterEquipped = GuardedInt("LastCharacterEquipped").ReadAs(KnownCharacter);
+    private static readonly Saved<int> manicMondayCharacter =
+        GuardedInt("ManicMondayCharacter").ReadAs(KnownCharacter);
+    private static readonly Saved<int> lastCharacterEquipped =
+        GuardedInt("LastCharacterEquipped").ReadAs(KnownCharacter);
     private static readonly Saved<int> tryoutThursdayCharacter =
         GuardedInt("TryoutThursdayCharacter", -1).ReadAs(id => id < CharacterCount ? id : -1);
     private static readonly Saved<float> tryoutThursdayUnlockTimeLeft =

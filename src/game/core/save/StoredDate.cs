@@ -20,7 +20,7 @@ public static class StoredDate
     /// <summary>As in "Thursday, March 7, 2024".</summary>
     public static string WriteLong(DateTime date) => Format(date, "dddd, MMMM d, yyyy");
 
-    /// <summary>Reads any of the three. A text that is no believable date counts as unset, like the empty one.</summary>
+    /// <summary>Reads any of the three. What is no believable date counts as unset, like the empty text.</summary>
     public static DateTime? Read(string? text) =>
         DateTime.TryParse(text?.Replace(NarrowSpace, ' '), CultureInfo.InvariantCulture, out DateTime date)
         && date.Year <= LastYear
