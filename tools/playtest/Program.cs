@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
 {
     RunCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     TourCommand.Create(),
     SheetCommand.Create(),
     CastSheets.Create(),

@@ -1,0 +1,50 @@
+namespace Tumbleway.Playtest;
+
+public sealed class BrokenRuleException(string message) : Exception(message);
+
+/// <summary>Holds the game, frame by frame, to what must be so whatever the player does.</summary>
+public sealed class Watchdog
+{
+    /// <summary>Longer than any slide or wipe, during which the menus may be at odds with the run.</summary>
+    private const float Changeover = 1.5f;
+
+    private static readonly (string Fault, float Grace, Func<NMenuManager, bool> IsSo)[] Faults =
+    [
+        ("A balance is negative", 0, _ => LowestBalance < 0),
+        ("No menu is showing", Changeover, menus => menus.TopMenu?.Panel.ActiveInScene != true),
+        ("A covered menu is showing", Changeover,
+            menus => menus.Stack.Any(menu => menu != menus.TopMenu && menu.Panel.ActiveInScene)),
+        ("A run is under way without its HUD", Changeover, menus => IsInRun && !menus.Stack.Contains(menus.menuPlay)),
+        ("The HUD has outlived its run", Changeover, menus => !IsInRun && menus.TopMenu is MenuPlay),
+        ("The runner runs on behind a menu", Changeover, menus => Autopilot.IsRunning && menus.TopMenu is not MenuPlay),
+        ("The run stands still for no reason", Changeover,
+            menus => menus.TopMenu is MenuPlay { IsHoldingRun: false } && TempData.IsPaused),
+        ("An offer has outlived the results", Changeover,
+            menus => menus.menuUpgradePopUp.IsPanelShowing() && !menus.Stack.Contains(menus.menuDeath)),
+    ];
+
+    private readonly float[] lastInOrder = new float[Faults.Length];
+
+    private static bool IsInRun => TempData.GameState is GameState.Playing or GameState.Pause;
+
+    private static int LowestBalance => ((int[])
+    [
+        SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost, SaveData.Pinatas, SaveData.UnopenedBoxes,
+        SaveData.UnopenedMegaBoxes, SaveData.X2CoinsActivatesRemaining,
+    ]).Min();
+
+    public void Check()
+    {
+        for (int i = 0; i < Faults.Length; i++)
+        {
+            if (Player.Menus is not { } menus || !Faults[i].IsSo(menus))
+            {
+                lastInOrder[i] = Clock.Time;
+            }
+            else if (Clock.Time - lastInOrder[i] >= Faults[i].Grace)
+            {
+                throw new BrokenRuleException($"{Faults[i].Fault}: [{Sights.Stack}] {TempData.GameState}");
+            }
+        }
+    }
+}
