@@ -43,7 +43,7 @@ public sealed class Monkey
 
     /// <summary>The buttons and sliders that a touch could press right now.</summary>
     public static List<Widget> ControlsInReach() =>
-        Scenes.FindAll<Widget>().FindAll(widget => widget is Button or Slider && Player.CanTap(widget));
+        Scenes.FindAll<Widget>().FindAll(widget => widget is Button or Slider { Interactable: true } && Player.CanTap(widget));
 
     public void Play(float seconds)
     {

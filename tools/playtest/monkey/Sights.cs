@@ -32,7 +32,6 @@ public sealed class Sights(Player player, Diary diary)
         ("save me", menus => menus.menuResurrection.Panel),
         ("results", menus => menus.menuDeath.Panel),
         ("upgrade offer", menus => menus.menuUpgradePopUp.upgradeWindow),
-        ("booster offer", menus => menus.menuUpgradePopUp.consumablesWindow),
         ("pet offer", menus => menus.menuUpgradePopUp.petWindow),
         ("gift box offer", menus => menus.menuUpgradePopUp.giftBoxWindow),
         ("shop", menus => menus.menuShop.Panel),

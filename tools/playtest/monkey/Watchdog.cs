@@ -11,7 +11,8 @@ public sealed class Watchdog
     private static readonly (string Fault, float Grace, Func<NMenuManager, bool> IsSo)[] Faults =
     [
         ("A balance is negative", 0, _ => LowestBalance < 0),
-        ("No menu is showing", Changeover, menus => menus.TopMenu?.Panel.ActiveInScene != true),
+        ("No menu is showing", Changeover,
+            menus => menus.TopMenu is not ({ Panel.ActiveInScene: true } or MenuPlay { IsHoldingRun: true })),
         ("A covered menu is showing", Changeover,
             menus => menus.Stack.Any(menu => menu != menus.TopMenu && menu.Panel.ActiveInScene)),
         ("A run is under way without its HUD", Changeover, menus => IsInRun && !menus.Stack.Contains(menus.menuPlay)),

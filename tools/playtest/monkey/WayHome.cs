@@ -45,20 +45,21 @@ public sealed class WayHome(Player player, Diary diary)
             if (Clock.Time > giveUpAt)
             {
                 string reach = string.Join(", ", Monkey.ControlsInReach().Select(control => control.Name));
-                throw new DeadEndException($"Found no way to {goal} from [{Sights.Stack}]. In reach: {reach}");
+                string place = $"[{Sights.Stack}] {(Player.Menus?.TopMenu is MenuPlay ? Autopilot.Whereabouts : "")}";
+                throw new DeadEndException($"Found no way to {goal} from {place}. In reach: {reach}");
             }
 
             if (Player.Menus is not { } menus)
             {
                 LeaveEditor();
             }
-            else if (Autopilot.IsRunning && !SaveData.CompletedPinataTutorial)
+            else if (Autopilot.IsRunning && !SaveData.CompletedTutorial)
             {
-                // Until the first pinata is found and the runner has crashed, there is no way home.
-                pilot.PlayUntil(() => isThere() || !Autopilot.IsRunning || (SaveData.CompletedTutorial && SaveData.Pinatas > 0));
+                pilot.PlayUntil(() => isThere() || !Autopilot.IsRunning || SaveData.CompletedTutorial);
             }
-            else
+            else if (!Autopilot.IsRunning || (likely == WaysBack && SaveData.CompletedPinataTutorial))
             {
+                // Before the first pinata is opened, the only way out of a run is to crash.
                 TapLeastTried(likely(menus));
             }
         }
