@@ -85,14 +85,34 @@ public class MovementTests
     });
 
     [Fact]
-    public void ALaneChangeIntoTheSideOfADeckIsThrownBack() => Fresh.Run(() =>
+    public void ALaneChangeIntoTheSideOfADeckIsThrownBackHoweverSoonASecondFollows() => Fresh.Run(() =>
     {
         using Player player = Launch();
-        _ = new Trial(player, [Tile(At(RAMP_BLUE_LONG, lane: 1, z: -12))]);
-        player.RunTo(FirstTileZ - 4);
-        player.Press(Key.Right);
-        player.WaitUntil(() => Runner.m_Stumble > 0, patience: 0.5f);
-        player.Wait(0.5f);
-        Assert.Equal((0, false), (Feet.X, Runner.IsDead));
+        for (int framesBetween = 0; framesBetween < 12; framesBetween++)
+        {
+            QZTile deck = Tile(At(RAMP_BLUE_LONG, z: -12));
+            _ = new Trial(player, [deck], GameConstants.MaxSpeed, lane: -1);
+            player.RunTo(FirstTileZ - 5);
+            player.Press(Key.Right);
+            player.Step(framesBetween);
+            player.Press(Key.Right);
+            player.WaitUntil(() => Runner.m_Stumble > 0, patience: 0.2f);
+            player.Wait(0.5f);
+            Assert.Equal((-GamePlayer.LaneWidth, false), (Feet.X, Runner.IsDead));
+        }
+    });
+
+    [Fact]
+    public void ALateSwerveFromOneDeckIntoAnotherNeverEndsInsideEither() => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        for (float gap = 0.2f; gap < 3; gap += 0.2f)
+        {
+            _ = new Trial(player, [Tile(Row(RAMP_BLUE_LONG_PLATFORM))], GameConstants.MaxSpeed);
+            player.RunTo(FirstTileZ - gap);
+            player.Press(Key.Right);
+            player.RunTo(FirstTileZ + 4);
+            Assert.True(Runner.IsDead, $"Ran on after swerving {gap} before the decks");
+        }
     });
 }

@@ -14,12 +14,12 @@ internal static class ObstacleColliders
 
     /// <summary>A runner who clears a deck's deadly front can step up the rest of the way.</summary>
     private const float FrontDrop = 0.5f;
-    private const float FrontLength = 0.8f;
     private const float FrontWidth = 1.3f;
     private const float PadHeight = 0.05f;
 
     /// <summary>Too high to jump over or land on.</summary>
     private const float SlideStartHeight = 4;
+    private const float SlideStartLength = 0.8f;
 
     public static void Fit(SceneObject root, Obstacle obstacle)
     {
@@ -44,14 +44,15 @@ internal static class ObstacleColliders
                 break;
             case ObstacleRole.Slide:
                 root.Tag = "SlideStart";
-                Box(Deadly, height, height + SlideStartHeight, topEnd - FrontLength, topEnd);
+                Box(Deadly, height, height + SlideStartHeight, topEnd - SlideStartLength, topEnd);
                 Hump("Slide");
                 Box(Springy, 0, PadHeight, length - SpringLength, length).Owner.Tag = "Spring";
                 break;
             case ObstacleRole.Deck:
                 if (obstacle.Rise == 0)
                 {
-                    Collider front = Box(Deadly, 0, height - FrontDrop, 0, FrontLength);
+                    // As long as the deck, or a runner who swerves too late would only graze it and end up inside.
+                    Collider front = Box(Deadly, 0, height - FrontDrop, 0, topEnd);
                     front.Size = front.Size with { X = FrontWidth };
                 }
 

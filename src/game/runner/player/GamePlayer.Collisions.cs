@@ -230,7 +230,13 @@ public partial class GamePlayer
 
         if (left == m_MovingLeft)
         {
-            playerMovement.m_TargetTilt += left ? LaneWidth : -LaneWidth;
+            // Two quick swipes aim beyond the wall's lane, and both are taken back.
+            float back = left ? LaneWidth : -LaneWidth;
+            do
+            {
+                playerMovement.m_TargetTilt += back;
+            }
+            while ((wall.Point.X - playerMovement.m_TargetTilt) * back > 0);
         }
 
         Stumble(left, playAnim: true);

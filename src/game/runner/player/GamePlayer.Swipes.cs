@@ -95,5 +95,8 @@ public partial class GamePlayer
         {
             Stumble(left, playAnim: true);
         }
+
+        // Just thrown back, the runner is still so near the wall that one step would take it inside.
+        CheckSide(PlayerTransform.Position, left);
     }
 }

@@ -2,7 +2,7 @@ using static Tumbleway.Tests.Loop;
 
 namespace Tumbleway.Tests;
 
-public class JourneyTests
+public class GameLoopTests
 {
     [Fact]
     public void ANewPlayerGoesRoundTheWholeLoopAndFindsItAllSaved()
