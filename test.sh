@@ -24,6 +24,9 @@ playtest levels --swipe-gap 0.4
 step "Damaged files"
 playtest corrupt --count 120
 
+step "The monkey"
+playtest monkey --minutes 10 --seeds 6
+
 step "The real window"
 on_screen tests/window.sh
 

@@ -9,7 +9,7 @@ public class JourneyTests
 
     private static readonly DateTime Friday = new(2026, 6, 12, 9, 0, 0);
 
-    /// <summary>All that the player would miss, were it lost between two launches.</summary>
+    /// <summary>What the player would miss, were it lost between two launches.</summary>
     private static string Belongings => string.Join(
         ' ', SaveData.Age, SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost, SaveData.Pinatas,
         SaveData.BestScore, SaveData.Magnet, SaveData.CurrentCharacter, PetSale.Pet(Rabbit).Unlocked,
@@ -85,7 +85,8 @@ public class JourneyTests
     private static void ComeBackForTheNextWord(Player player)
     {
         int coins = SaveData.Coins;
-        player.Tap(player.WaitFor<MenuDailyEvent>().topBar.closeButton);
+        player.WaitFor<MenuDailyEvent>();
+        player.Tap("Close");
         player.Tap(Menus.menuMain2.claimBribeButton);
         Assert.Equal((coins + 300, true), (SaveData.Coins, DailyTaskManager.WordAvailable));
 
@@ -109,7 +110,7 @@ public class JourneyTests
         int opened = SaveData.TotalGiftBoxesOpened;
         player.Tap(Menus.menuMain2.shopButton);
         player.ScrollAndTap(player.WaitFor<MenuShop>().prizeBuyButton);
-        player.Tap(player.OpenBox().closeButton);
+        OpenBox(player);
         Assert.Equal(opened + 1, SaveData.TotalGiftBoxesOpened);
         player.Tap(Menus.menuShop.backButton);
 
@@ -142,10 +143,23 @@ public class JourneyTests
         player.Tap(player.Crash().SpeedUp);
         while (player.WaitFor<IMenu>() is BoxMenu)
         {
-            player.Tap(player.OpenBox().closeButton);
-            player.Wait(1);
+            OpenBox(player);
         }
 
         return player.WaitFor<MenuDeath>();
+    }
+
+    private static void OpenBox(Player player)
+    {
+        BoxParts box = player.WaitFor<BoxMenu>().parts;
+        Rate1? rating = Menus.TopMenu!.Owner.Find<Rate1>();
+        player.Tap(box.tapToOpenButton);
+        player.WaitUntil(() => box.closeButton.Active || rating is { Owner.Active: true });
+        if (rating is { Owner.Active: true })
+        {
+            player.Tap(rating.Stars5Btn);
+        }
+
+        player.Tap(box.closeButton);
     }
 }

@@ -16,6 +16,6 @@ internal static class Chance
     public static Vector2 Pixel(this Random dice) => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
     /// <summary>From a moment to a month and more, and now and then backwards.</summary>
-    public static TimeSpan Absence(this Random dice) =>
-        TimeSpan.FromHours(dice.Pick(0.001, 0.001, 0.1, 1, 5, 24, 24, 50, 200, 1000, -0.1, -30) * (0.5 + dice.NextDouble()));
+    public static TimeSpan Absence(this Random dice) => TimeSpan.FromHours(
+        dice.Pick(0.001, 0.001, 0.1, 1, 5, 24, 24, 50, 200, 1000, -0.1, -30) * (0.5 + dice.NextDouble()));
 }

@@ -3,35 +3,38 @@ using Tumbleway.Local;
 namespace Tumbleway.Playtest;
 
 /// <summary>Plays one launch at random: hasty, curious, often distracted, and never minding what is on screen.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     private const float SecondsBetweenWaysHome = 120;
+    private const float LongestWait = 20;
 
-    /// <summary>Frames to the next action. The short ones land in the middle of slides and wipes.</summary>
-    private static readonly int[] Pauses = [0, 0, 1, 3, 8, 15, 24, 30, 45, 60, 120];
+    /// <summary>Sixtieths of a second to the next action. The short ones land in slides and wipes.</summary>
+    private static readonly int[] Pauses = [0, 0, 1, 3, 8, 15, 24, 30, 45, 60, 120], HastyPauses = [0, 0, 2, 6, 12, 24];
 
     private static readonly Key[] GameKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.P, Key.Enter];
-
-    /// <summary>Escape would end most visits to the editor before they had begun.</summary>
-    private static readonly Key[] EditorKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
-
-    private static readonly string[] Typing = ["0", "-3", "7.5", "999999", "1e40", "NaN", "Tut", "a\"b\\", "é ", "."];
 
     private readonly Player player;
     private readonly Random dice;
     private readonly Diary diary;
     private readonly Sights sights;
+    private readonly Pathfinder pathfinder;
     private readonly Dictionary<Widget, int> taps = [];
-    private readonly (int Weight, Action Do)[] anywhere, inMenus, inRuns, inAdverts, inEditor;
+    private readonly (int Weight, Action Do)[] inMenus, inRuns, inAdverts, inEditor;
 
     public Monkey(Player player, Random dice, Diary diary)
     {
-        (this.player, this.dice, this.diary, sights) = (player, dice, diary, new Sights(player, diary));
+        (this.player, this.dice, this.diary) = (player, dice, diary);
+        (sights, pathfinder) = (new Sights(player, diary), new Pathfinder(player, diary));
         player.Draw = new Watchdog().Check;
-        anywhere = [(20, TapAnywhere), (20, Drag), (8, LookAway), (2, ResetClock), (2, ChangeFrameRate), (3, Idle)];
-        inMenus = [.. anywhere, (330, TapControl), (22, PressBack), (10, PressKey), (10, Roll), (1, OpenEditor)];
-        inRuns = [.. anywhere, (25, TapControl), (6, PressBack), (60, PressKey), (160, Swipe), (9, PlayWell), (1, OpenEditor)];
-        inAdverts = [.. anywhere, (15, CloseAdvert), (5, PressBack), (60, Idle)];
+        (int, Action)[] anywhere =
+        [
+            (20, TapAnywhere), (20, Drag), (10, LookAway), (2, ResetClock), (2, ChangeFrameRate), (2, Idle),
+            (1, OpenEditor),
+        ];
+        inMenus = [.. anywhere, (400, TapControl), (30, PressBack), (10, PressKey), (15, Roll), (1, RunAfterRun)];
+        inRuns =
+            [.. anywhere, (15, TapControl), (5, PressBack), (40, PressKey), (120, Swipe), (3, PlayWell), (20, Crash)];
+        inAdverts = [.. anywhere, (10, CloseAdvert), (8, PressBack), (70, WatchAdvert)];
         inEditor = [.. anywhere, (300, ClickText), (40, Type), (80, HoldKeys), (15, Roll)];
     }
 
@@ -47,14 +50,15 @@ public sealed class Monkey
 
     public void Play(float seconds)
     {
+        int[] pauses = dice.Pick(Pauses, HastyPauses);
         for (float nextProof = NextProof(); Clock.Time < seconds && !App.QuitRequested;)
         {
             dice.Weighted(Habits, habit => habit.Weight).Do();
-            player.Wait(dice.Pick(Pauses) / 60f);
+            player.Wait(dice.Pick(pauses) / 60f);
             sights.Look();
             if (Clock.Time >= nextProof && !App.QuitRequested)
             {
-                new WayHome(player, diary).Prove();
+                pathfinder.ProveWayHome();
                 nextProof = NextProof();
             }
         }
@@ -118,11 +122,15 @@ public sealed class Monkey
         player.Step();
     }
 
-    private void PressBack() => Press(Key.Escape);
+    private void PressBack()
+    {
+        for (int times = dice.OneIn(3) ? 2 : 1; times > 0; times--)
+        {
+            Press(Key.Escape);
+        }
+    }
 
     private void PressKey() => Press(dice.Pick(GameKeys));
-
-    private void OpenEditor() => Press(Key.Shift, Key.P);
 
     private void Press(params Key[] keys)
     {
@@ -134,6 +142,36 @@ public sealed class Monkey
     {
         diary.Note("play well");
         new Autopilot(player).PlayUntil(() => !Autopilot.IsRunning, dice.Next(3, 40));
+    }
+
+    private void Crash()
+    {
+        diary.Note("stop steering");
+        WaitWhile(() => Autopilot.IsRunning);
+    }
+
+    private void WatchAdvert()
+    {
+        diary.Note("watch the advert");
+        WaitWhile(() => player.Services.Adverts.FillsScreen);
+    }
+
+    private void WaitWhile(Func<bool> condition)
+    {
+        for (float until = Clock.RealTime + LongestWait; condition() && Clock.RealTime < until;)
+        {
+            player.Step();
+        }
+    }
+
+    // Some offers come only after many runs in one launch.
+    private void RunAfterRun()
+    {
+        for (int runs = dice.Next(1, 16); runs > 0; runs--)
+        {
+            pathfinder.FinishRun();
+            sights.Look();
+        }
     }
 
     private void Idle()
@@ -173,33 +211,6 @@ public sealed class Monkey
         int rate = dice.Pick(10, 30, 60, 60, 60, 144);
         diary.Note($"go on at {rate} frames a second");
         player.FrameSeconds = 1f / rate;
-    }
-
-    private void ClickText()
-    {
-        if (Designer.Texts is [_, ..] texts)
-        {
-            // Fields and tick boxes stand to the right of their labels.
-            string text = dice.Pick(texts.Distinct().ToList());
-            Vector2 pixel = Designer.Locate(text, dice.Next(texts.Count(text.Equals)));
-            pixel.X += dice.OneIn(4) ? dice.NextSingle() * Screen.Width / 8 : 0;
-            diary.Note($"click {Describe(pixel)} {text[..Math.Min(text.Length, 20)]}");
-            new Designer(player).Holding(dice.OneIn(4) ? [dice.Pick(Key.Shift, Key.Control)] : [], () => player.Tap(pixel));
-        }
-    }
-
-    private void Type()
-    {
-        string text = dice.Pick(Typing);
-        diary.Note($"type {text}");
-        new Designer(player).Type(text);
-    }
-
-    private void HoldKeys()
-    {
-        Key[] keys = [dice.Pick(Key.Shift, Key.Control, dice.Pick(EditorKeys), dice.Pick(EditorKeys)), dice.Pick(EditorKeys)];
-        diary.Note($"hold {string.Join('+', keys)}");
-        new Designer(player).Hold(dice.NextSingle(), keys);
     }
 
     private static string Describe(Vector2 pixel) => $"({(int)pixel.X}, {(int)pixel.Y})";

@@ -12,7 +12,11 @@ public static class Outing
     /// <summary>The seed decides the save, so any three seeds in a row try them all.</summary>
     private enum Start { Veteran, FirstLaunch, Regular }
 
-    /// <summary>Returns what went wrong, if anything did. More time only adds to what less time does.</summary>
+    private static string Belongings => string.Join(
+        ' ', SaveData.Coins, SaveData.Gems, SaveData.Helmet, SaveData.SuperBoost, SaveData.Pinatas,
+        SaveData.UnopenedBoxes, SaveData.Magnet, SaveData.CoinBoost, SaveData.TotalPetsUnlocked, SaveData.BestScore);
+
+    /// <summary>Returns what went wrong, if anything did.</summary>
     public static string? Play(int seed, float seconds, Diary diary)
     {
         using var folder = new TempFolder();
@@ -21,6 +25,7 @@ public static class Outing
         DateTime date = Earliest.AddDays(dice.Next(800)).AddMinutes(dice.OneIn(4) ? -3 : dice.Next(24 * 60));
         bool inEea = !dice.OneIn(4);
         File.WriteAllText(Path.Combine(folder.Path, LocalAnalytics.ValuesFile), RemoteValues(dice));
+        string kept = "";
         diary.Latest.Clear();
         for (long end = diary[Tally.Seconds] + (long)seconds; diary[Tally.Seconds] < end; start = Start.FirstLaunch)
         {
@@ -37,7 +42,7 @@ public static class Outing
                 Settings = new() { InEea = inEea },
             };
             long length = Math.Min(dice.Next(ShortestLaunch, LongestLaunch), end - diary[Tally.Seconds]);
-            (date, string? failure) = Fresh.Run(() => Launch(setup, start, length, dice, diary));
+            (date, kept, string? failure) = Fresh.Run(() => Launch(setup, start, kept, length, dice, diary));
             if (failure is not null)
             {
                 return failure;
@@ -49,21 +54,26 @@ public static class Outing
         return null;
     }
 
-    private static (DateTime ClosedAt, string? Failure) Launch(
-        Setup setup, Start start, float seconds, Random dice, Diary diary)
+    private static (DateTime ClosedAt, string Kept, string? Failure) Launch(
+        Setup setup, Start start, string kept, float seconds, Random dice, Diary diary)
     {
         diary[Tally.Launches]++;
         try
         {
             using var player = new Player(setup, () => Prepare(start, dice)) { SkipsInterstitials = false };
+            if (kept != "" && kept != Belongings)
+            {
+                throw new BrokenRuleException($"The restart made {Belongings} of {kept}");
+            }
+
             diary.Note($"launch {StoredDate.Write(setup.Date)}{(setup.Online ? "" : ", offline")}");
             new Monkey(player, dice, diary).Play(seconds);
-            return (Clock.Now, null);
+            return (Clock.Now, Belongings, null);
         }
         catch (Exception failure)
         {
             diary[failure is DeadEndException ? Tally.DeadEnds : Tally.Errors]++;
-            return (Clock.Now, failure is DeadEndException or BrokenRuleException ? failure.Message : $"{failure}");
+            return (default, "", failure is DeadEndException or BrokenRuleException ? failure.Message : $"{failure}");
         }
         finally
         {
@@ -74,6 +84,7 @@ public static class Outing
     private static string RemoteValues(Random dice) => $$"""
         {
             "age_verification_menu": {{dice.Next(1, 6)}},
+            "NumRunsForPopup": {{dice.Next(1, 6)}},
             "FirstDeath": {{dice.Next(2)}},
             "FirstDeathRevive": {{dice.Next(3)}}
         }

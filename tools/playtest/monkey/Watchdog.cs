@@ -2,24 +2,32 @@ namespace Tumbleway.Playtest;
 
 public sealed class BrokenRuleException(string message) : Exception(message);
 
-/// <summary>Holds the game, frame by frame, to what must be so whatever the player does.</summary>
+/// <summary>Holds the game to what must be so whatever the player does.</summary>
 public sealed class Watchdog
 {
     /// <summary>Longer than any slide or wipe, during which the menus may be at odds with the run.</summary>
     private const float Changeover = 1.5f;
+
+    private const int FramesBetweenChecks = 10;
 
     private static readonly (string Fault, float Grace, Func<NMenuManager, bool> IsSo)[] Faults =
     [
         ("A balance is negative", 0, _ => LowestBalance < 0),
         ("No menu is showing", Changeover,
             menus => menus.TopMenu is not ({ Panel.ActiveInScene: true } or MenuPlay { IsHoldingRun: true })),
-        ("A covered menu is showing", Changeover,
-            menus => menus.Stack.Any(menu => menu != menus.TopMenu && menu.Panel.ActiveInScene)),
+        ("A menu shows that is not on top", Changeover, menus => Scenes.FindAll<IMenu>().Exists(menu =>
+            menu != menus.TopMenu && menu is { Panel.ActiveInScene: true } and not (MenuAge or MenuUpgradePopUp))),
         ("A run is under way without its HUD", Changeover, menus => IsInRun && !menus.Stack.Contains(menus.menuPlay)),
         ("The HUD has outlived its run", Changeover, menus => !IsInRun && menus.TopMenu is MenuPlay),
         ("The runner runs on behind a menu", Changeover, menus => Autopilot.IsRunning && menus.TopMenu is not MenuPlay),
         ("The run stands still for no reason", Changeover,
             menus => menus.TopMenu is MenuPlay { IsHoldingRun: false } && TempData.IsPaused),
+        ("A menu of the game loop is stacked twice", Changeover, menus => menus.Stack.CountBy(menu => menu)
+            .Any(seen => seen is { Value: > 1, Key: MenuMain2 or MenuPlay or MenuPause or MenuDeath })),
+        ("The guarded buttons are locked", Changeover, menus => !menus.canNavigate && !QZMsgBox.IsShowingDialog()),
+        ("The back key is dead at home", Changeover,
+            menus => menus is { TopMenu: MenuMain2, canUseBackButton: false } && SaveData.VerifyAge),
+        ("An advert is loading for ever", 3 * Changeover, menus => menus.advertLoadingPanel.Active),
         ("An offer has outlived the results", Changeover,
             menus => menus.menuUpgradePopUp.IsPanelShowing() && !menus.Stack.Contains(menus.menuDeath)),
     ];
@@ -36,6 +44,11 @@ public sealed class Watchdog
 
     public void Check()
     {
+        if (Clock.Frame % FramesBetweenChecks != 0)
+        {
+            return;
+        }
+
         for (int i = 0; i < Faults.Length; i++)
         {
             if (Player.Menus is not { } menus || !Faults[i].IsSo(menus))
