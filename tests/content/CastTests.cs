@@ -56,7 +56,7 @@ public class CastTests
         {
             SceneObject pet = Pets.Runner(id).Build();
             Assert.InRange(Heights(pet).Min(), -0.01f, 0.01f);
-            Assert.InRange(Heights(pet).Max(), 0.8f, 1);
+            Assert.InRange(Heights(pet).Max(), 0.65f, 0.85f);
             foreach (string slide in new[] { "slide1", "slide2", "slide3" })
             {
                 pet.Get<ClipPlayer>()!.Show(slide, 0.45f);

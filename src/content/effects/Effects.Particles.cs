@@ -109,19 +109,21 @@ public static partial class Effects
         Size = (0.4f, 0.7f),
         Spin = (-50, 50),
         Colours = [White],
-        Area = new(0.6f, 0.9f, 1.9f),
-        Scatter = 0.6f,
+        Centre = new(0, 0.45f, -0.3f),
+        Area = new(0.7f, 0.3f, 1),
+        Scatter = 0.45f,
         Drag = 3,
         EndScale = 1.5f,
     });
 
-    /// <summary>A faint streak behind the runner's paws.</summary>
+    /// <summary>Cartoon speed lines behind the runner's paws.</summary>
     public static Trail Trail() => new SceneObject("Trail").Attach(new Trail
     {
-        Seconds = 0.1f,
-        Width = 0.22f,
-        TailScale = 0.2f,
-        HeadColour = White.WithAlpha(0.4f),
+        Material = Speck("whoosh"),
+        Seconds = 0.075f,
+        Width = 0.3f,
+        HeadColour = White.WithAlpha(0.9f),
+        TailColour = White.WithAlpha(0.5f),
     });
 
     private static Particles Glitter() => new SceneObject("Glitter") { LocalPosition = new(0, 2, 0) }.Attach(

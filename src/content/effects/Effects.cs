@@ -16,7 +16,7 @@ public static partial class Effects
     private static readonly Mesh Blob = MeshKit.Build(kit =>
         kit.Lathe(Ink, [(1, 0), (0.8f, 0), (0.55f, 0), (0, 0)], 20)
             .Painted((point, ink) => ink.WithAlpha(0.36f * Curves.Ease(1, 0.45f, point.Length())))
-            .Scaled(0.32f, 1, 0.43f).At(0, 0.01f, 0));
+            .Scaled(0.26f, 1, 0.34f).At(0, 0.01f, 0));
 
     private static readonly Mesh Helmet = MeshKit.Build(kit =>
     {

@@ -8,14 +8,21 @@ internal static class Decks
     private const float Half = 0.72f;
     private const float Rim = 0.1f;
 
+    /// <summary>Shorter planks would seem to run backwards at full speed.</summary>
+    private const float PlankLength = 1;
+
+    private static readonly float[] Weathering = [0.26f, 0.1f, 0.2f, 0.06f, 0.15f];
+
     public static void Ramp(MeshKit kit, Obstacle size)
     {
         Colour paint = size.Height < ObstacleCatalogue.PinkDeck ? Blue : Pink;
         Body(kit, size, paint, size.Length);
-        foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, 1))
+        foreach ((int number, float z, float length) in Markings.Steps(0, size.Length, PlankLength))
         {
-            Colour plank = paint.Lighter(number % 2 == 0 ? 0.12f : 0.3f);
-            Lay(kit, size, plank, Rim - Half, Half - Rim, z - length / 2, z + length / 2);
+            // Each plank darkens towards the next, which draws the seams without a triangle.
+            Colour plank = paint.Lighter(Weathering[number % Weathering.Length]);
+            Lay(kit, size, plank, Rim - Half, Half - Rim, z - length / 2, z + length / 2)
+                .Painted((point, _) => point.Z > z ? Colour.Lerp(paint, Ink, 0.14f) : plank);
         }
 
         foreach ((int _, float z, float _) in Markings.Steps(0, size.Rise, 2).Where(_ => size.Rise > 0))
@@ -62,7 +69,7 @@ internal static class Decks
         Playthings.Trampoline(kit, ObstacleColliders.SpringLength).At(0, 0, (foot + size.Length) / 2);
     }
 
-    /// <summary>Solid sides with a white rim and portholes, and the shadow that they cast.</summary>
+    /// <summary>Solid sides with a white rim, windows and a stripe, and the shadow that they cast.</summary>
     private static void Body(MeshKit kit, Obstacle size, Colour paint, float end)
     {
         (float rise, float topEnd, float height) = (size.Rise, size.TopEnd, size.Height);
@@ -71,9 +78,12 @@ internal static class Decks
         kit.Panel(Snow, topEnd - rise, 0.12f).Yaw(-90).At(Half + 0.01f, height - 0.06f, (rise + topEnd) / 2).Mirrored();
         foreach ((int _, float z, float _) in Markings.Steps(rise, topEnd, 2))
         {
-            kit.Flat(paint.Lighter(0.55f), Outlines.Circle(0.26f * height, 8)).Yaw(-90)
-                .At(Half + 0.01f, 0.46f * height, z).Mirrored();
+            kit.Panel(Colour.Lerp(paint, Ink, 0.65f), 1.3f, 0.3f * height).Gradient(Water.Lighter(0.6f)).Yaw(-90)
+                .At(Half + 0.01f, 0.62f * height, z).Mirrored();
         }
+
+        kit.Panel(Yellow, topEnd - rise, 0.1f * height).Yaw(-90)
+            .At(Half + 0.01f, 0.3f * height, (rise + topEnd) / 2).Mirrored();
 
         foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(0, rise), (rise, topEnd), (topEnd, end)])
         {

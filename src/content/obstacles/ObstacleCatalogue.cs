@@ -78,11 +78,17 @@ public static class ObstacleCatalogue
 
     private static SceneObject Build(Obstacle obstacle, SceneryModel scenery)
     {
-        var root = new SceneObject { Children = [scenery.Build()] };
+        SceneObject model = scenery.Build();
+        var root = new SceneObject { Children = [model] };
         ObstacleColliders.Fit(root, obstacle);
         if (obstacle.Type == FLYING_BIRDS)
         {
-            root.Add(Overheads.Wings());
+            model.Add(Overheads.Wings());
+        }
+
+        if (obstacle is { Role: Jump or Dodge or SlideUnder } or { Role: Deck, Rise: 0 })
+        {
+            root.Attach(new Recoil { Obstacle = obstacle, Model = model });
         }
 
         AnimationType crash = obstacle.Role switch

@@ -13,6 +13,9 @@ internal static class Overheads
     private const float BarTop = Gap + BarHeight;
     private const float PoleX = 2.35f;
 
+    /// <summary>Just above the camera, so that the duck never covers the road ahead.</summary>
+    private const float SignHeight = 2.42f;
+
     private static readonly Vector3[] Flock = [new(-0.48f, 1.6f, 0), new(0.48f, 1.6f, 0), new(0, 2.25f, 0)];
     private static readonly Colour Plumage = Colour.Hex(0x2F9CF5);
 
@@ -78,8 +81,8 @@ internal static class Overheads
 
     public static void DuckSign(MeshKit kit, Obstacle size)
     {
-        kit.Lathe(Iron, [(0.11f, 0), (0.05f, 0.14f), (0.05f, 1.75f)], 5).At(0.66f, 0, 0.06f).Mirrored();
-        kit.Box(Iron, 1.4f, 0.08f, 0.08f).At(0, 1.75f, 0.06f);
+        kit.Lathe(Iron, [(0.11f, 0), (0.05f, 0.14f), (0.05f, SignHeight)], 5).At(0.66f, 0, 0.06f).Mirrored();
+        kit.Box(Iron, 1.4f, 0.08f, 0.08f).At(0, SignHeight, 0.06f);
         kit.Group(_ =>
         {
             kit.Extrude(Snow, Outlines.Circle(0.56f, 18), 0.06f);
@@ -89,7 +92,7 @@ internal static class Overheads
             kit.Flat(Yellow, Outlines.Circle(0.16f, 10)).At(0.12f, 0.17f, -0.06f);
             kit.Flat(Orange, [(-0.2f, -0.08f), (0.1f, -0.1f), (0.04f, -0.21f), (-0.1f, -0.2f)]).At(0, 0, -0.07f);
             kit.Flat(Ink, Outlines.Circle(0.03f, 5)).At(0.17f, 0.21f, -0.07f);
-        }).At(0, 1.75f, -0.03f);
+        }).Scaled(0.85f).At(0, SignHeight, -0.03f);
         Finish(kit, size);
     }
 

@@ -5,8 +5,9 @@ namespace Tumbleway.Content;
 /// <summary>The pond, the springs and the tunnel. Whatever bounces the runner is green, with arrows.</summary>
 internal static class Playthings
 {
-    private const float HoopHeight = 2.8f;
-    private const float HoopRadius = 0.75f;
+    private const float HoopHeight = 2.3f;
+    private const float HoopRadius = 0.9f;
+    private const float HoopTube = 0.15f;
 
     private static readonly Colour Bouncy = Colour.Hex(0x3FD94A);
 
@@ -66,13 +67,13 @@ internal static class Playthings
             {
                 kit.Surface(i % 2 == 0 ? Bouncy : Snow, 5, 1, (u, v) =>
                 {
-                    float radius = HoopRadius + 0.11f * float.CosPi(2 * u);
+                    float radius = HoopRadius + HoopTube * float.CosPi(2 * u);
                     (float y, float x) = float.SinCosPi(2 * (i + v) / Bands);
-                    return new(radius * x, HoopHeight + radius * y, 0.11f * float.SinPi(2 * u));
+                    return new(radius * x, HoopHeight + radius * y, HoopTube * float.SinPi(2 * u));
                 });
             }
 
-            kit.Post(Snow, 0.035f, HoopHeight, 4).At(HoopRadius, 0, 0).Mirrored();
+            kit.Post(Yellow, 0.06f, HoopHeight, 4).At(HoopRadius, 0, 0).Mirrored();
             kit.Flat(Pink, Outlines.Star(0.26f, 0.12f)).TwoSided().At(0, HoopHeight + HoopRadius + 0.28f, 0);
         }).At(0, 0, ObstacleCatalogue.HoopDistance);
     }

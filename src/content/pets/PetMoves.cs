@@ -53,13 +53,13 @@ internal static class PetMoves
 
     private static readonly PetPose Fall = new()
     {
-        Body = new(8, 0, 0),
+        Body = new(-16, 0, 0),
         Stretch = 0.08f,
-        Head = new(-8, 0, 0),
-        Ears = new(-5, 20),
-        Tail = new(28, 0, 0),
-        Cape = new(44, 0, 0),
-        Forelegs = new(-32, 22, 0),
+        Head = new(10, 0, 0),
+        Ears = new(-5, 34),
+        Tail = new(-14, 0, 0),
+        Cape = new(14, 0, 0),
+        Forelegs = new(-32, 52, 0),
         HindLegs = new(22, 28, 0),
     };
 

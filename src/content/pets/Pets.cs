@@ -3,6 +3,9 @@ namespace Tumbleway.Content;
 /// <summary>The pets' templates, by character id.</summary>
 public static partial class Pets
 {
+    /// <summary>The camera follows closely; at this size a pet fills a quarter of the picture's height.</summary>
+    private const float RunningScale = 0.84f;
+
     private static readonly Lazy<(Template Runner, Template Idle)[]> Templates = new(() => [.. Looks!.Select(Make)]);
 
     /// <summary>The model for a run, with every clip that the runner plays.</summary>
@@ -38,6 +41,9 @@ public static partial class Pets
             Components = [new MagnetController()],
         };
         SceneObject pet = rig.Assemble(new ClipPlayer(PetClips.Running) { Opening = "run" }, seat);
+        SceneObject figure = pet.Find("Size")!;
+        figure.LocalScale *= RunningScale;
+        pet.Attach(new PetStaging { Figure = figure });
         pet.Attach(new AnimationSpeed());
         pet.Find("Trunk")!.Attach(new RocketPack());
         return pet;

@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 internal static class Badges
 {
     public static Mesh Coin { get; } =
-        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xFFAA14), Colour.Hex(0xFFDC45), Amber));
+        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xF59300), Colour.Hex(0xFFDC45), Amber));
 
     public static Mesh SpecialCoin { get; } =
         MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xC93BDB), Magenta.Lighter(0.3f), White));
@@ -85,12 +85,15 @@ internal static class Badges
     private static void TrackCoin(MeshKit kit, Colour rim, Colour face, Colour stamp)
     {
         const int Sides = 14;
-        kit.Lathe(rim, [(0.4f, -0.09f), (0.5f, -0.045f), (0.5f, 0.045f), (0.4f, 0.09f)], Sides).Pitch(90)
-            .Gradient(Colour.Lerp(rim, face, 0.5f));
+
+        // Thick enough to be seen edge-on, since a whole row turns together.
+        const float Half = 0.2f;
+        kit.Lathe(rim, [(0.4f, -Half), (0.5f, -0.6f * Half), (0.5f, 0.6f * Half), (0.4f, Half)], Sides).Pitch(90)
+            .Painted((point, _) => Colour.Lerp(rim, face, 0.3f + 0.6f * point.Y - 1.5f * MathF.Abs(point.Z)));
         kit.Group(_ =>
         {
-            kit.Oval(face, 0.4f, 0.4f, Sides).Roll(180).At(0, 0, -0.09f);
-            kit.PawPrint(stamp, 8).Scaled(0.32f).At(0, 0, -0.105f);
+            kit.Oval(face, 0.4f, 0.4f, Sides).Roll(180).At(0, 0, -Half);
+            kit.PawPrint(stamp, 8).Scaled(0.32f).At(0, 0, -Half - 0.015f);
         }).Around(2);
     }
 }

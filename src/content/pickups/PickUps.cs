@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 public static class PickUps
 {
     private const float CoinSize = 0.5f;
-    private const float BadgeSize = 0.72f;
+    private const float BadgeSize = 0.82f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
     private static readonly Material CoinShine = new() { Glow = 0.7f, Gloss = 0.6f };
@@ -38,7 +38,7 @@ public static class PickUps
 
     public static Template GiftBox { get; } = Hovering("Gift box", Prizes.GiftBox, White);
 
-    public static Template MegaBox { get; } = Hovering("Mega gift box", Prizes.MegaBox, White, size: 0.85f);
+    public static Template MegaBox { get; } = Hovering("Mega gift box", Prizes.MegaBox, White, size: 0.95f);
 
     public static Template Token { get; } = Hovering("Ladybird", Prizes.Token, White);
 
@@ -58,6 +58,9 @@ public static class PickUps
             LocalPosition = new(0, 0, -0.07f),
             Components = [new MeshView(Square, print)],
         });
+
+        // It hangs at the height of a jump, which is in the camera's way.
+        tag.Add(new SceneObject("Shy") { Components = [new ShyOfCamera()] }).Add(tag.Find("Model")!);
         return tag;
     });
 

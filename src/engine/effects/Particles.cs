@@ -67,6 +67,9 @@ public sealed class Particles : Tracked<Particles>
     /// <summary>The size of the box, around the object, in which specks start.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>The middle of that box, in the object's space.</summary>
+    public Vector3 Centre { get; init; }
+
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
     /// <summary>From 0, all along <see cref="Direction"/>, to 1, every way alike.</summary>
@@ -158,7 +161,8 @@ public sealed class Particles : Tracked<Particles>
     private Particle NewSpeck()
     {
         Dice dice = Dice.Effects;
-        Vector3 start = Area * new Vector3(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f));
+        var share = new Vector3(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f));
+        Vector3 start = Centre + Area * share;
         Vector3 velocity = Vector3.Lerp(Direction, dice.Direction(), Scatter).Normalised() * Speed.Draw();
         Colour colour = dice.Pick(Colours);
         float size = Size.Draw();
