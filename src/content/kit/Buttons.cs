@@ -56,6 +56,8 @@ public abstract class LippedButton : Button
 /// <summary>The usual button: a text, perhaps after an icon. Green goes on, red stops, sky and royal lead aside.</summary>
 public class PushButton : LippedButton
 {
+    private const float IconInset = 8;
+
     public PushButton(string text, Colour? paint = null, Texture? icon = null, float textSize = 20)
         : base(paint ?? Palette.Go, radius: 16)
     {
@@ -64,13 +66,27 @@ public class PushButton : LippedButton
         Label = Face.Add(new Heading(text, textSize) { Margin = new(icon is null ? 10 : iconSize + 11, 2, 10, 2) });
         if (icon is not null)
         {
-            Icon = Face.Add(new Icon(icon, iconSize) { Anchor = Anchor.Left, At = new(8, 0) });
+            Icon = Face.Add(new Icon(icon, iconSize) { Anchor = Anchor.Left, At = new(IconInset, 0) });
+            Icon.Attach(new Motion(_ => Icon.At = new(IconInset + (IconAtEdge ? 0 : SpareWidth / 2), 0)));
         }
     }
 
     public Label Label { get; }
 
     public Image? Icon { get; }
+
+    /// <summary>The icon does not keep beside the text, so that those of a list line up.</summary>
+    public bool IconAtEdge { get; init; }
+
+    private float SpareWidth =>
+        MathF.Max(0, Label.Size.X - (TextLayout.WidthOf(Label.Text, bold: true) * 1.07f + 0.4f) * Label.FontSize);
+}
+
+/// <summary>A button with a price in coins.</summary>
+public class PriceButton : PushButton
+{
+    public PriceButton(int coins = 0, float textSize = 24)
+        : base($"{coins}", icon: Icons.Coin, textSize: textSize) => Name = "Buy";
 }
 
 /// <summary>A square button with an icon alone.</summary>
@@ -106,5 +122,5 @@ public class TileButton : LippedButton
 public class CloseButton : IconButton
 {
     public CloseButton()
-        : base(Icons.Close, Palette.Alert, 42) => (Name, Anchor, At) = ("Close", Anchor.TopRight, new(10, 14));
+        : base(Icons.Close, Palette.Alert, 42) => (Name, Anchor, At) = ("Close", Anchor.TopRight, new(6, 14));
 }

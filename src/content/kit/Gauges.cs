@@ -6,10 +6,10 @@ public class Meter : Slider
     public Meter(Colour? paint = null)
     {
         Colour fill = paint ?? Palette.Go;
-        (Height, Radius, Interactable) = (20, 99, false);
+        (Height, Radius, Interactable) = (22, 99, false);
         (Paint, Border, BorderColour) = (Palette.Slate.Shaded(0.15f), 2, Palette.Ink);
         Bar = new Box { Margin = 2, Radius = 99, Top = fill.Lighter(0.35f), Bottom = fill };
-        Label = Add(new Heading("", 12) { Margin = new(8, 1) });
+        Label = Add(new Heading("", 13) { Margin = new(8, 1) });
     }
 
     public Label Label { get; }

@@ -11,7 +11,9 @@ public class Panel : Box
         Add(new Box { Margin = new(3, 3, 3, 3 + Lip), Radius = 21, Top = Colour.White, Bottom = Palette.Cream });
         if (title is not null)
         {
-            Title = Add(new Ribbon(title, ribbon) { Anchor = Anchor.Top, At = new(0, 24) }).Label;
+            // It stops short of the corner, which is the close button's.
+            var band = new Ribbon(title, ribbon) { Anchor = Anchor.Top, At = new(0, 24), Margin = new(41, 0) };
+            (band.Width, Title) = (null, Add(band).Label);
         }
     }
 
@@ -38,6 +40,33 @@ public class Well : Box
     {
         Colour floor = paint ?? Palette.Sand.Lighter(0.35f);
         (Radius, Top, Bottom) = (14, floor.Shaded(0.06f), floor);
+    }
+}
+
+/// <summary>A coloured hollow with rays turning behind what it shows.</summary>
+public class Showcase : Well
+{
+    public Showcase(Colour paint, float rays, Vector2 focus = default)
+    {
+        (Top, Bottom) = (paint.Lighter(0.4f), paint.Lighter(0.1f));
+        Add(new Widget
+        {
+            Clips = true,
+            Margin = 3,
+            Children = [new Sunburst(rays, Colour.White.WithAlpha(0.75f)) { At = focus }],
+        });
+    }
+}
+
+/// <summary>How things stand, said after an icon where a button might otherwise be.</summary>
+public class Notice : Well
+{
+    public Notice(string text, Texture icon, Colour? paint = null, float textSize = 19)
+        : base(paint?.Lighter(0.7f))
+    {
+        float width = TextLayout.WidthOf(text, bold: true) * textSize;
+        var label = new Subheading(text, textSize) { Width = width, Wrap = false };
+        Add(new Row { Height = 34, Gap = 8, Children = [new Icon(icon, 34), label] });
     }
 }
 

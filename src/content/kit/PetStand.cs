@@ -22,4 +22,15 @@ public class PetStand : Widget
     }
 
     public SceneObject Holder { get; }
+
+    /// <summary>The pet that always stands here, facing the player. It is made when it is first seen.</summary>
+    public int Resident
+    {
+        init => Attach(new Arrival(() => Pets.Idle(value).Spawn(Holder).LocalAngles = new(0, 190, 0)));
+    }
+
+    private sealed class Arrival(Action arrive) : Component
+    {
+        protected override void OnFirstFrame() => arrive();
+    }
 }

@@ -47,6 +47,6 @@ public static class Sparks
         EndScale = 1.5f,
     });
 
-    private static Material Speck(string picture) =>
+    internal static Material Speck(string picture) =>
         new() { Texture = Assets.Picture(picture), Lit = false, Fogged = false, Blending = Blending.Alpha };
 }

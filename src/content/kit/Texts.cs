@@ -1,14 +1,14 @@
 namespace Tumbleway.Content;
 
-/// <summary>White, extra bold and outlined: for titles, buttons, numbers, and anything over a picture.</summary>
+/// <summary>White, extra bold and outlined: for titles, buttons, numbers, and anything over a colour.</summary>
 public class Heading : Label
 {
     public Heading(string text = "", float size = 22)
         : base(text)
     {
         (FontSize, Bold, OutlineColour) = (size, true, Palette.Ink);
-        Outline = Math.Clamp(size * 0.11f, 1.5f, 4);
-        Shadow = Math.Clamp(size * 0.07f, 1, 3);
+        Outline = Math.Clamp(size * 0.1f, 1.2f, 4);
+        Shadow = Math.Clamp(size * 0.06f, 0.6f, 3);
     }
 }
 
@@ -17,4 +17,18 @@ public class Paragraph : Label
 {
     public Paragraph(string text = "", float size = 16)
         : base(text) => (FontSize, Colour, Wrap) = (size, Palette.Ink, true);
+}
+
+/// <summary>Extra bold ink: what a <see cref="Heading"/> is on cream, where an outline would clog.</summary>
+public class Subheading : Paragraph
+{
+    public Subheading(string text = "", float size = 20)
+        : base(text, size) => Bold = true;
+}
+
+/// <summary>The small print that names a value.</summary>
+public class Caption : Subheading
+{
+    public Caption(string text = "", float size = 13)
+        : base(text, size) => Colour = Palette.Slate;
 }

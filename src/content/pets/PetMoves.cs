@@ -221,7 +221,7 @@ internal static class PetMoves
     public static PetPose Cheer(float t) => Spun(
         PetPose.Keyed(t, (0, Idle(0)), (0.18f, Crouch), (0.32f, Leap), (0.6f, Soar), (0.82f, Crouch), (1, Idle(0))),
         new Vector3(0, 360, 0) * Curves.Ease(0.2f, 0.8f, t),
-        lift: 0.4f * Hump(Curves.Ramp(0.2f, 0.8f, t)));
+        lift: 0.14f * Hump(Curves.Ramp(0.2f, 0.8f, t)));
 
     public static PetPose Sulk(float t) => PetPose.Keyed(
         t,

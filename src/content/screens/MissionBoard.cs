@@ -16,16 +16,9 @@ public sealed class MissionBoard : Widget
             Children =
             [
                 new Icon(Icons.Star, 44) { Anchor = Anchor.Left, At = new(2, 1) },
-                multiplier = new Heading("", 24)
-                {
-                    Anchor = Anchor.Left,
-                    Align = Anchor.Left,
-                    At = new(48, 1),
-                    Width = 56,
-                    Colour = Palette.Coin,
-                },
-                set = new Paragraph("", 15) { Align = Anchor.Right, Margin = new(108, 0, 60), Bold = true },
-                done = new Heading("", 20) { Anchor = Anchor.Right, At = new(-8, 1), Width = 48 },
+                multiplier = new Subheading("", 24) { Align = Anchor.Left, Margin = new(50, 0, 220) },
+                set = new Subheading("", 15) { Align = Anchor.Right, Margin = new(108, 0, 58) },
+                done = new Subheading { Anchor = Anchor.Right, At = new(-8, 0), Width = 46, Colour = Palette.Royal },
             ],
         });
         Missions = Attach(new MissionPanel
@@ -58,15 +51,8 @@ public sealed class MissionBoard : Widget
                 {
                     Children =
                     [
-                        meter = new Meter { Anchor = Anchor.Bottom, Margin = new(40, 0, 104, 11), Height = 19 },
-                        caption = new Paragraph("", 12)
-                        {
-                            Anchor = Anchor.TopRight,
-                            At = new(-8, -6),
-                            Size = new(88, 16),
-                            Bold = true,
-                            Colour = Palette.Slate,
-                        },
+                        meter = new Meter { Anchor = Anchor.Bottom, Margin = new(40, 0, 104, 10) },
+                        caption = new Caption { Anchor = Anchor.TopRight, At = new(-8, -6), Size = new(88, 16) },
                     ],
                 },
                 tick = new Icon(Icons.Done, 42) { Anchor = Anchor.BottomRight, At = new(-31, 10) },

@@ -6,20 +6,17 @@ public class OfferWindow : Shade
     public OfferWindow(string title, Texture picture, string about, PushButton accept, Colour? ribbon = null)
     {
         (Name, Active, Accept) = (title, false, accept);
-        (accept.Anchor, accept.At, accept.Size) = (Anchor.Bottom, new(0, 24), new(170, 58));
+        (accept.Anchor, accept.At, accept.Size) = (Anchor.Bottom, new(0, 24), new(190, 58));
         Children =
         [
             Backdrop = new Button { Name = "Background" },
-            Sheet = new Panel(title, ribbon)
+            Sheet = new PopUp(title, ribbon, Palette.Sky, height: 384)
             {
-                Size = new(330, 350),
-                Components = [new PopIn()],
+                Exhibit = new Icon(picture, 116) { Components = [Motion.Sway()] },
                 Children =
                 [
-                    new Sunburst(200, Palette.Coin) { At = new(0, 76) },
-                    new Icon(picture, 104) { At = new(0, 80), Components = [Motion.Sway()] },
-                    Amount = new Heading("", 24) { At = new(0, 2), Size = new(280, 36) },
-                    new Paragraph(about) { At = new(0, -50), Size = new(270, 60) },
+                    Amount = new Subheading("", 24).Placed(0, -16, PopUp.InnerWidth, 34),
+                    new Paragraph(about).Placed(0, -66, 290, 62),
                     accept,
                 ],
             },
@@ -35,7 +32,4 @@ public class OfferWindow : Shade
     public Label Amount { get; }
 
     public PushButton Accept { get; }
-
-    /// <summary>A button with a price in coins.</summary>
-    public static PushButton Price(int coins) => new($"{coins}", icon: Icons.Coin, textSize: 24) { Name = "Buy" };
 }

@@ -92,7 +92,7 @@ public static class OptionsScreen
     }
 
     private static PushButton Link(string text, Texture icon) =>
-        new(text, Palette.Sky, icon, 18) { Size = new(270, LinkHeight) };
+        new(text, Palette.Sky, icon, 18) { Size = new(270, LinkHeight), IconAtEdge = true };
 
     /// <summary>Keeps a button's place in the list while it is still to grow in.</summary>
     private static Widget Slot(Button button) => new() { Height = LinkHeight, Children = [button] };

@@ -28,7 +28,7 @@ public static class TopBarScreen
                     [
                         coins = new Counter(Icons.Coin) { Anchor = Anchor.Left, Width = 102 },
                         gems = new Counter(Icons.Gem) { Anchor = Anchor.Right, Width = 72 },
-                        plus = new IconButton(Icons.Plus, Palette.Go, 22)
+                        plus = new IconButton(Icons.Plus, Palette.Go, 24)
                         {
                             Name = "Plus",
                             Anchor = Anchor.Right,

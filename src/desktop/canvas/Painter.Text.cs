@@ -51,7 +51,7 @@ internal sealed partial class Painter
         Batch.Begin(rect with { Height = 1 }, colour, colour, Portion.Whole);
         foreach (TextLayout.Line line in layout.Lines)
         {
-            float pen = rect.X + (rect.Width - line.Width * size) * style.Align.X;
+            float pen = rect.X + (rect.Width - line.Width * size) * style.Align.X + style.Tracking * size / 2;
             foreach (char letter in item.Text.AsSpan(line.Start, line.Length))
             {
                 if (letter != ' ' && Typefaces.IsPrintable(letter))
@@ -63,7 +63,7 @@ internal sealed partial class Painter
                     Batch.Quad(sprite.Page, new Rect(at + sprite.Offset, sprite.Size), sprite.Uv);
                 }
 
-                pen += TextLayout.Advance(letter, style.Bold) * size;
+                pen += (TextLayout.Advance(letter, style.Bold) + style.Tracking) * size;
             }
 
             baseline -= lineHeight;

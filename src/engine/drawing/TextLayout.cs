@@ -39,7 +39,7 @@ public sealed class TextLayout
         Size = style.Size;
         while (true)
         {
-            float widest = Break(text, style.Bold, style.Wrap ? room.X / Size - outlines : float.MaxValue);
+            float widest = Break(text, style, style.Wrap ? room.X / Size - outlines : float.MaxValue);
             float fitting = MathF.Min(room.X / (widest + outlines), room.Y / (lines.Count * LineHeight));
             if (style.KeepSize || !(fitting < Size) || Size <= SmallestSize)
             {
@@ -52,13 +52,13 @@ public sealed class TextLayout
     }
 
     /// <summary>Fills the lines and returns the widest. A word longer than the limit gets a line to itself.</summary>
-    private float Break(string text, bool bold, float limit)
+    private float Break(string text, in TextStyle style, float limit)
     {
         lines.Clear();
         float widest = 0;
         for (int start = 0; start <= text.Length;)
         {
-            Line line = TakeLine(text, start, bold, limit);
+            Line line = TakeLine(text, start, style, limit);
             lines.Add(line);
             widest = MathF.Max(widest, line.Width);
             start += line.Length + 1;
@@ -67,7 +67,7 @@ public sealed class TextLayout
         return widest;
     }
 
-    private static Line TakeLine(string text, int start, bool bold, float limit)
+    private static Line TakeLine(string text, int start, in TextStyle style, float limit)
     {
         Line wholeWords = default;
         float width = 0;
@@ -79,7 +79,7 @@ public sealed class TextLayout
                 wholeWords = new Line(start, end - start, width);
             }
 
-            width += Advance(text[end], bold);
+            width += Advance(text[end], style.Bold) + style.Tracking;
             if (width > limit && wholeWords.Length > 0)
             {
                 return wholeWords;

@@ -15,4 +15,8 @@ public readonly record struct TextStyle(
     float Outline = 0,
     Colour OutlineColour = default,
     float Shadow = 0,
-    bool KeepSize = false);
+    bool KeepSize = false)
+{
+    /// <summary>The room added to each letter at size 1, so that outlines do not run the letters together.</summary>
+    public float Tracking => Outline > 0 ? 0.4f * Outline / Size : 0;
+}

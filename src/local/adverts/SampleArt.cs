@@ -25,8 +25,8 @@ public static class SampleArt
         Rect card = area.Inset(new(0, 3, 0, 3));
         list.Transform = Matrix3x2.Identity;
         list.Box(card, new BoxStyle(Colour.Hex(title.Top), Colour.Hex(title.Bottom), 9, 1.5f, Colour.White));
-        list.Text(new(card.X + 58, card.Y + 19, 190, 22), title.Name, Heavy(17, Colour.White, Anchor.Left));
-        list.Text(new(card.X + 59, card.Y + 4, 190, 15), title.Slogan, Heavy(11, Colour.White, Anchor.Left));
+        list.Text(new(card.X + 58, card.Y + 20, 190, 21), title.Name, Heavy(16, Colour.White, Anchor.Left));
+        list.Text(new(card.X + 59, card.Y + 6, 190, 15), title.Slogan, Heavy(11, Colour.White, Anchor.Left));
         Pill(list, new(card.Right - 76, card.Y + 11, 68, 22), "SAMPLE", Ink.WithAlpha(0.7f), 11);
         Sprite(list, title.Hero, new(card.X + 30, card.Centre.Y), 44, MathF.Sin(time * 2) * 0.06f);
     }

@@ -3,7 +3,7 @@ namespace Tumbleway.Content;
 /// <summary>The hub's page of awards: a scrolling list with a card for each.</summary>
 public static class AwardsScreen
 {
-    private const float RowHeight = 92;
+    private const float RowHeight = 108;
 
     private static readonly Texture Star = Assets.Picture("calendar/rank-star");
 
@@ -57,7 +57,7 @@ public static class AwardsScreen
             Height = RowHeight,
             Children =
             [
-                new Icon(Icons.Trophy, 60) { At = new(-136, 11) },
+                new Icon(Icons.Trophy, 60) { At = new(-135, 13) },
                 star,
                 new Paragraph("Trophy Champion", 16) { Align = Anchor.Left, Margin = new(82, 5, 70, 64), Bold = true },
                 new Paragraph($"Win all {all} trophies", 13)
@@ -90,13 +90,13 @@ public static class AwardsScreen
 
     private static AwardTab Row(Column list, Awards award)
     {
-        Image[] stars = [.. new[] { -21, 0, 21 }.Select(x => new Icon(Star, 22) { At = new(x - 136, -28) })];
+        Image[] stars = [.. new[] { -21, 0, 21 }.Select(x => new Icon(Star, 22) { At = new(x - 135, -32) })];
         var collect = new PushButton("Collect", textSize: 16)
         {
             Name = $"Collect {award}",
             Anchor = Anchor.BottomRight,
-            At = new(-8, 9),
-            Size = new(82, 42),
+            At = new(-8, 11),
+            Size = new(84, 44),
             Components = [Motion.Throb(0.025f)],
         };
         Label name, description;
@@ -112,28 +112,28 @@ public static class AwardsScreen
             [
                 new Well(Backings[(int)award % Backings.Length].Lighter(0.35f))
                 {
-                    At = new(-136, 11),
-                    Size = new(62, 56),
-                    Children = [new Icon(Emblems[(int)award], 48), mark = new Badge { At = new(-6, -7) }],
+                    At = new(-135, 13),
+                    Size = new(66, 64),
+                    Children = [new Icon(Emblems[(int)award], 52), mark = new Badge { At = new(-6, -7) }],
                 },
                 .. stars,
-                name = new Paragraph("", 16) { Align = Anchor.Left, Margin = new(82, 5, 76, 64), Bold = true },
-                description = new Paragraph("", 13)
+                name = new Subheading("", 17) { Align = Anchor.Left, Margin = new(84, 7, 78, 78), Wrap = false },
+                description = new Paragraph("", 14)
                 {
                     Align = Anchor.Left,
-                    Margin = new(82, 26, 92, 33),
+                    Margin = new(84, 31, 90, 41),
                     Colour = Palette.Slate,
                 },
-                meter = new Meter { Anchor = Anchor.Bottom, Margin = new(82, 0, 98, 12) },
+                meter = new Meter { Anchor = Anchor.Bottom, Margin = new(84, 0, 100, 13) },
                 gems = new Counter(Icons.Gem, height: 26) { Anchor = Anchor.TopRight, At = new(-12, -10), Width = 58 },
                 done = new Icon(Icons.Crown, 44)
                 {
                     Anchor = Anchor.BottomLeft,
-                    At = new(80, 14),
+                    At = new(82, 20),
                     Children =
                     [
-                        new Heading("Complete!", 22) { At = new(90, -2), Size = new(130, 34), Colour = Palette.Coin },
-                        new Icon(Icons.Done, 52) { At = new(204, 12) },
+                        new Subheading("Complete!", 22) { Colour = Palette.Royal }.Placed(90, -2, 130, 34),
+                        new Icon(Icons.Done, 52) { At = new(204, 14) },
                     ],
                 },
                 collect,

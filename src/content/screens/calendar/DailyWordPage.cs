@@ -10,7 +10,7 @@ public sealed class DailyWordPage : Widget
     public DailyWordPage()
         : base("Daily word")
     {
-        var tiles = new LetterTiles { Size = new(320, 80), At = new(0, 4) };
+        var tiles = new LetterTiles(70) { Size = new(320, 80), At = new(0, 4) };
         var clock = new ClockPill { Anchor = Anchor.Top, At = new(0, -180) };
         Widget today = new() { Children = [Title("Today's Word"), tiles, Hint("Jump for the letters as you run!")] };
         Widget tomorrow = new()

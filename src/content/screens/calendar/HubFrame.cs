@@ -19,18 +19,8 @@ public sealed class HubFrame : Widget
         [
             new Wallpaper(),
             Background = new Button { Name = "Background" },
-            Sheet = new Panel { Size = new(380, 450), At = new(0, 12), Children = content },
-            Bar = new Box
-            {
-                Anchor = Anchor.Bottom,
-                Height = 74,
-                Margin = new(-4, 0, -4, -4),
-                Top = Palette.Royal,
-                Bottom = Palette.Royal.Shaded(),
-                Border = 3,
-                BorderColour = Palette.Ink,
-                Children = [new Row { Margin = new(12, -7, 12, 9), Gap = 6, Children = tabs }],
-            },
+            Sheet = new Panel { Size = new(380, 450), At = new(0, 11), Children = content },
+            Bar = new FootBar(tabs),
         ];
         AwardsMark = this[LastOpenTab.AWARDS].Add(new Badge { Active = false, Components = [Motion.Throb(0.1f)] });
     }
@@ -46,23 +36,14 @@ public sealed class HubFrame : Widget
     public Button this[LastOpenTab page] => tabs[(int)page];
 
     /// <summary>The coloured head of a page, with rays turning behind the point that matters.</summary>
-    public static Well Banner(Colour paint, float height, Vector2 focus, params SceneObject[] content) => new(paint)
-    {
-        Anchor = Anchor.Top,
-        At = new(0, -Inset),
-        Size = new(ContentWidth, height),
-        Top = paint.Lighter(0.25f),
-        Children =
-        [
-            new Widget
-            {
-                Clips = true,
-                Margin = 3,
-                Children = [new Sunburst(2.2f * height, Colour.White.WithAlpha(0.6f)) { At = focus }],
-            },
-            new Widget { Children = content },
-        ],
-    };
+    public static Showcase Banner(Colour paint, float height, Vector2 focus, params SceneObject[] content) =>
+        new(paint, rays: 2.4f * height, focus)
+        {
+            Anchor = Anchor.Top,
+            At = new(0, -Inset),
+            Size = new(ContentWidth, height),
+            Children = content,
+        };
 
     /// <summary>Puts a page on the stage, sliding with this frame under the top bar.</summary>
     public T Stage<T>(MenuStage stage, string title, T menu) where T : SlidingMenu
@@ -77,7 +58,7 @@ public sealed class HubFrame : Widget
         {
             Children =
             [
-                new Icon(icon, 44) { At = new(0, 10) },
+                new Icon(icon, 37) { At = new(0, 9) },
                 new Heading(name, 13) { Anchor = Anchor.Bottom, Height = 18, Margin = new(5, 9) },
             ],
         };

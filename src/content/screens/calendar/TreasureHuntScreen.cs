@@ -45,20 +45,14 @@ public static class TreasureHuntScreen
                 Size = new(HubFrame.ContentWidth, 162),
                 Children =
                 [
-                    new Sunburst(164, Palette.Coin) { At = prize },
+                    new Showcase(Palette.Sky, rays: 220).Placed(prize.X, prize.Y, 152, 146),
                     reward = new Icon(null, 104) { At = prize, Components = [Motion.Sway()] },
                     unknown = new Heading("?", 96) { At = prize, Size = new(120), Components = [Motion.Sway()] },
-                    new Paragraph("REWARD", 13)
-                    {
-                        At = new(78, 58),
-                        Size = new(170, 20),
-                        Bold = true,
-                        Colour = Palette.Slate,
-                    },
-                    description = new Heading("", 23) { At = new(78, 20), Size = new(176, 58), Wrap = true },
-                    Outcome("Not won yet", null),
-                    claimed = Outcome("Claimed", Icons.Done),
-                    failed = Outcome("Missed", Icons.Failed),
+                    new Caption("REWARD").Placed(78, 58, 170, 20),
+                    description = new Subheading("", 23).Placed(78, 20, 170, 58),
+                    Outcome("Not won yet", Icons.Lock, Palette.Sand, 16),
+                    claimed = Outcome("Claimed", Icons.Done, Palette.Go),
+                    failed = Outcome("Missed", Icons.Failed, Palette.Alert),
                     claim = new PushButton("Claim!", textSize: 24) { At = new(78, -42), Size = new(176, 56) },
                     new Widget { At = prize, Children = [sparks.Owner] },
                 ],
@@ -112,20 +106,11 @@ public static class TreasureHuntScreen
     private static (Button, Label) Week(int number)
     {
         var tab = new PictureTab($"Week {number}", PictureTab.Orange);
-        tab.Add(new Heading(tab.Name, 18) { Margin = new(6, 5, 6, 28) });
+        tab.Add(new Heading(tab.Name, 17) { Margin = new(6, 7, 6, 28) });
         return (tab, tab.Add(new Paragraph("", 14) { Margin = new(6, 29, 6, 10), Bold = true }));
     }
 
     /// <summary>How the week stands. Each of these covers the ones before it.</summary>
-    private static Card Outcome(string text, Texture? icon)
-    {
-        var card = new Card { At = new(78, -42), Size = new(170, 50) };
-        card.Add(new Paragraph(text, icon is null ? 17 : 20)
-        {
-            Margin = new(icon is null ? 8 : 44, 3, 8, 6),
-            Bold = true,
-        });
-        card.Add(new Icon(icon, 36) { Anchor = Anchor.Left, At = new(10, 1) });
-        return card;
-    }
+    private static Notice Outcome(string text, Texture icon, Colour paint, float textSize = 19) =>
+        new Notice(text, icon, paint, textSize).Placed(78, -42, 168, 50);
 }

@@ -9,7 +9,7 @@ public static class WeekdayScreen
     private static readonly (string Name, Colour Paint, Texture Mark, string Boast, Mesh Prop)[] Week =
     [
         ("MON", Palette.Alert, Icons.Star, "+5", Prizes.Coin),
-        ("TUE", Palette.Sky, Icons.DoubleScore, "x2", Prizes.GiftBox),
+        ("TUE", Palette.Coin, Icons.DoubleScore, "x2", Prizes.GiftBox),
         ("WED", Palette.Royal, Icons.Gems, "WIN", Prizes.Gem),
         ("THU", Palette.Go, Icons.Paw, "1h", Prizes.Token),
         ("FRI", Palette.Gem, Icons.Gift, "MORE", Prizes.GiftBox),
@@ -49,14 +49,9 @@ public static class WeekdayScreen
                         clock = new ClockPill { Anchor = Anchor.Bottom, At = new(0, -14) },
                     ],
                 },
-                subtitle = new Heading("", 25)
-                {
-                    Anchor = Anchor.Top,
-                    At = new(0, -262),
-                    Size = new(340, 34),
-                    Colour = Palette.Coin,
-                },
+                subtitle = new Subheading("", 24) { Anchor = Anchor.Top, At = new(0, -263), Size = new(340, 32) },
                 description = new Paragraph("", 16) { Anchor = Anchor.Top, At = new(0, -295), Size = new(324, 44) },
+                new Notice("See you tomorrow!", Icons.Calendar, Palette.Sky, 15).Placed(0, -127, 216, 50),
                 action = new PushButton("Join in", textSize: 25)
                 {
                     Anchor = Anchor.Top,
@@ -110,22 +105,20 @@ public static class WeekdayScreen
         return menu;
     }
 
-    private static Well Scenery(Colour paint, string boast, Mesh prop) => new(paint)
+    private static Showcase Scenery(Colour paint, string boast, Mesh prop) => new(paint, rays: 420)
     {
-        Top = paint.Lighter(0.35f),
         Children =
         [
-            new Widget { Clips = true, Margin = 3, Children = [new Sunburst(420, Colour.White.WithAlpha(0.7f))] },
             Loot.Display(Prizes.Show(prop), 48, new(-130, 54)),
             Loot.Display(Prizes.Show(prop), 36, new(-132, -52)),
             Loot.Display(Prizes.Show(prop), 42, new(132, -48)),
             Sparks.Glitter(300, 170).Owner,
-            new Icon(Icons.Star, 88)
+            new Icon(Icons.Star, 94)
             {
                 Name = "Boast",
                 At = new(124, 58),
                 Components = [Motion.Sway(8)],
-                Children = [new Heading(boast, 24) { At = new(0, -3), Size = new(58, 34) }],
+                Children = [new Subheading(boast, 22) { Wrap = false }.Placed(0, -4, 44, 30)],
             },
         ],
     };
@@ -135,7 +128,7 @@ public static class WeekdayScreen
         Children =
         [
             new Icon(mark, 32) { At = new(0, -6) },
-            new Paragraph(name, 11) { Anchor = Anchor.Top, At = new(0, -3), Height = 16, Bold = true },
+            new Subheading(name, 12) { Anchor = Anchor.Top, At = new(0, -3), Height = 16 },
         ],
     };
 }

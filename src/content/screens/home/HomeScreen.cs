@@ -11,7 +11,7 @@ public static class HomeScreen
         var wobble = new Wobble();
         var shields = new OfferWindow(
             "Rainbow Shield", Icons.Shield, "Double-click or press Space in a run, and nothing can stop you!",
-            OfferWindow.Price(SaveData.RainbowShieldPrice));
+            new PriceButton(SaveData.RainbowShieldPrice));
         var welcome = new OfferWindow(
             "Welcome Back!", Icons.Coins, "We missed you! Here are some coins that we saved up for you.",
             new PushButton("Claim", textSize: 24), Palette.Gem);
@@ -41,7 +41,7 @@ public static class HomeScreen
                     Anchor = Anchor.TopLeft,
                     At = new(6, -4),
                     Size = new(126, 44),
-                    Children = [multiplier = new Badge { Width = 40, At = new(-14, -46) }],
+                    Children = [multiplier = new Badge(paint: Palette.Gem) { Width = 42, At = new(-26, -48) }],
                 },
                 options = new IconButton(Icons.Settings, Palette.Royal, 42)
                 {
@@ -63,7 +63,7 @@ public static class HomeScreen
                     help = SideButton("Help", Icons.Help),
                     houses = SideButton("Houses", Icons.House),
                 ]),
-                dim = new Box { BlocksTouches = false },
+                dim = new HintMask(),
                 prompt = new Widget
                 {
                     Size = new(260, 40),
@@ -97,7 +97,7 @@ public static class HomeScreen
         (play.Label.Height, play.Icon.Margin) = (24, new(4, 4, 4, 24));
         wheel.Icon.Attach(new Spinner { spinSpeed = -40 });
         shields.Amount.Attach(new Motion(_ => shields.Amount.ShowNumber(SaveData.Helmet, prefix: "You have: ")));
-        welcome.Amount.Colour = Palette.Coin;
+        welcome.Amount.FontSize = 28;
         MenuMain2 home = stage.Add(new MenuMain2
         {
             Panel = panel,

@@ -5,10 +5,10 @@ public sealed class HeadStartWindow : OfferWindow
 {
     public HeadStartWindow()
         : base("Head Start", Icons.HeadStart, "Blast off down the street, safe from everything in your way!",
-            Price(SaveData.SuperBoostPrice))
+            new PriceButton(SaveData.SuperBoostPrice))
     {
         Close = Sheet.Add(new CloseButton());
-        Balance = Add(new Counter(Icons.Coin, height: 32) { At = new(0, 232), Width = 130 }).Label;
+        Balance = Add(new Counter(Icons.Coin, height: 32) { At = new(0, 246), Width = 130 }).Label;
     }
 
     public Button Close { get; }

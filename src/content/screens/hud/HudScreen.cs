@@ -10,10 +10,10 @@ public static class HudScreen
         Button pause;
         Meter sprint;
         Counter score, coins, shields;
-        Label multiplier, sprinting;
+        Label sprinting;
         Image digit;
-        Particles glitter = Sparks.Glitter(110, 14);
-        SceneObject doublerGlitter = Sparks.Glitter(36, 20).Owner;
+        Particles glitter = Sparks.Glitter(96, 14);
+        var multiplier = new MultiplierBadge { Anchor = Anchor.TopRight, At = new(-154, -10) };
         PowerBar[] bars = [PowerUpBar(0), PowerUpBar(1), PowerUpBar(2), PowerUpBar(3)];
         var prompt = new TutorialPrompt();
         var headStart = new HeadStartControls();
@@ -32,7 +32,7 @@ public static class HudScreen
                 {
                     Anchor = Anchor.TopLeft,
                     At = new(80, -13),
-                    Size = new(124, 22),
+                    Size = new(110, 22),
                     BlocksTouches = false,
                     Children =
                     [
@@ -42,8 +42,7 @@ public static class HudScreen
                     ],
                 },
                 score = new Counter(Icons.Star, height: 32) { Anchor = Anchor.TopRight, At = new(-8, -8), Width = 134 },
-                doublerGlitter,
-                multiplier = Multiplier(doublerGlitter),
+                multiplier,
                 coins = new Counter(Icons.Coin, height: 26) { Anchor = Anchor.TopRight, At = new(-8, -46), Width = 80 },
                 shields = new Counter(Icons.Shield, height: 32)
                 {
@@ -66,7 +65,7 @@ public static class HudScreen
             Panel = panel,
             ScoreText = score.Label,
             CoinText = coins.Label,
-            ScoreMultiplierText = multiplier,
+            ScoreMultiplierText = multiplier.Label,
             shields = shields,
             shieldTxt = shields.Label,
             staminaBar = sprint.Bar!,
@@ -128,26 +127,6 @@ public static class HudScreen
         });
         hud.Owner.Add(shop);
         return hud;
-    }
-
-    // Laid out large, since its pulse rests at a small scale.
-    private static Heading Multiplier(SceneObject glitter)
-    {
-        const float Large = 1 / TextPulse.RestingScale;
-        var label = new Heading("", 22 * Large)
-        {
-            Anchor = Anchor.TopRight,
-            Pivot = Anchor.Centre,
-            At = new(-172, -24),
-            Size = new Vector2(46, 30) * Large,
-            LocalScale = new(TextPulse.RestingScale),
-            Colour = Palette.Coin,
-            Outline = 2.4f * Large,
-            Shadow = 1.5f * Large,
-        };
-        glitter.LocalPosition = label.Position;
-        label.Attach(new TextPulse { textObj = label, pulseColor = Palette.Gem.Lighter(0.35f), particles = glitter });
-        return label;
     }
 
     private static PowerBar PowerUpBar(int row)

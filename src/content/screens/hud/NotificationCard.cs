@@ -15,7 +15,7 @@ public sealed class NotificationCard : Box
         Title = Add(new Paragraph("", 16) { Margin = new(38, 7, 12, 43), Align = Anchor.Left, Bold = true });
         Description = Add(new Paragraph("", 14) { Margin = new(38, 26, 10, 7), Align = Anchor.Left });
         (Title.Colour, Description.Colour) = (Palette.Coin, Colour.White);
-        Word = Add(new DailyWordText(20) { Margin = new(36, 26, 8, 6) });
+        Word = Add(new LetterTiles(30) { Margin = new(36, 28, 8, 7), Align = Anchor.Left });
     }
 
     public Image Icon { get; }
@@ -24,5 +24,5 @@ public sealed class NotificationCard : Box
 
     public Label Description { get; }
 
-    public DailyWordText Word { get; }
+    public LetterTiles Word { get; }
 }

@@ -25,6 +25,7 @@ public static class PetsScreen
             KeepAspect = false,
             Children =
             [
+                show,
                 name = new Ribbon("", Palette.Coin) { At = new(0, 212), Width = 280 },
                 eventMark = new Box
                 {
@@ -41,7 +42,6 @@ public static class PetsScreen
                         thursday = new Heading("", 14) { Margin = new(28, 0, 10) },
                     ],
                 },
-                show,
                 padlock = new Icon(Icons.Lock, 48),
                 reviveBanner = new Widget { Children = [revive = new Heading()] },
                 new Panel
@@ -52,27 +52,16 @@ public static class PetsScreen
                     Children =
                     [
                         Team(),
-                        ability = new Paragraph("", 13) { Colour = Palette.Slate, Bold = true },
+                        ability = new Caption(),
                         trail = new Paragraph("", 16) { Bold = true, Colour = Palette.Royal },
-                        owned = new Well(Palette.Go.Lighter(0.7f))
-                        {
-                            Anchor = Anchor.Top,
-                            At = new(0, -44),
-                            Size = new(340, 50),
-                            Children =
-                            [
-                                new Icon(Icons.Done, 34) { At = new(-78, 0) },
-                                new Paragraph("On your team!", 19) { At = new(20, 0), Bold = true },
-                            ],
-                        },
+                        new Well().Placed(0, 19, 340, 50),
+                        owned = new Notice("On your team!", Icons.Done, Palette.Go).Placed(0, 19, 340, 50),
                         videos,
                         unlockHint = new Paragraph(),
                     ],
                 },
-                dim = new Box
+                dim = new HintMask
                 {
-                    Active = false,
-                    BlocksTouches = false,
                     Children =
                     [
                         arrowHint = new Heading("Meet the next pet!") { At = new(0, 120) },
@@ -84,8 +73,8 @@ public static class PetsScreen
                 select,
             ],
         };
-        Caption(ability, x: 22, width: 52);
-        Caption(trail, x: 72, width: 110);
+        PutInTopRow(ability, x: 22, width: 52);
+        PutInTopRow(trail, x: 72, width: 110);
         name.Label.FontSize = 26;
         select.Label.Margin = new(44, 2);
         MenuCharacterSelect menu = stage.Add(new MenuCharacterSelect
@@ -133,7 +122,7 @@ public static class PetsScreen
         return menu;
     }
 
-    private static void Caption(Label label, float x, float width) =>
+    private static void PutInTopRow(Label label, float x, float width) =>
         (label.Anchor, label.Align, label.At, label.Size) = (Anchor.TopLeft, Anchor.Left, new(x, -14), new(width, 24));
 
     private static IconButton Arrow(string name, Texture icon, int side) =>

@@ -18,7 +18,7 @@ public sealed class VideoUnlock : Well
                 Margin = new(12, 3, 120),
                 Bold = true,
             },
-            progress = new Meter(Palette.Gem) { Anchor = Anchor.Bottom, Margin = new(12, 0, 120, 7) },
+            progress = new Meter(Palette.Gem) { Anchor = Anchor.Bottom, Margin = new(12, 0, 120, 6) },
             watch = new PushButton("Watch", Palette.Sky, Icons.Video, 16)
             {
                 Anchor = Anchor.Right,

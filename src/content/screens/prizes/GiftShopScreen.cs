@@ -8,10 +8,10 @@ public static class GiftShopScreen
 
     public static MenuPrizes Build(MenuStage stage)
     {
-        Button background, buy = OfferWindow.Price(SaveData.GiftBoxCost);
+        Button background, buy = new PriceButton(SaveData.GiftBoxCost);
         (buy.Anchor, buy.At, buy.Size) = (Anchor.Bottom, new(0, 26), new(210, 62));
         Widget sheet;
-        var panel = new Wallpaper(Palette.Go)
+        var panel = new Wallpaper
         {
             Children =
             [
@@ -22,19 +22,19 @@ public static class GiftShopScreen
                     At = new(0, 5),
                     Children =
                     [
-                        new Sunburst(270, Palette.Coin) { At = new(0, 72) },
+                        new Showcase(Palette.Coin, rays: 340).Placed(0, 70, 314, 194),
                         new SceneObject("Gift")
                         {
-                            LocalPosition = new(0, 68, 0),
+                            LocalPosition = new(0, 64, 0),
                             Components =
                             [
                                 new ExclamationShaker { rotationSize = 7, rotationSpeed = 24, shakeTime = 0.5f },
                             ],
-                            Children = [Loot.Display(Prizes.Show(Prizes.GiftBox), 150, default, yaw: 30)],
+                            Children = [Loot.Display(Prizes.Show(Prizes.GiftBox), 134, default, yaw: 30)],
                         },
                         new Paragraph("What will you find inside?", 18)
                         {
-                            At = new(0, -44),
+                            At = new(0, -46),
                             Size = new(310, 28),
                             Bold = true,
                         },

@@ -11,8 +11,8 @@ public static class PinataScreen
         Image mask, starburst = new Icon(Assets.Picture("kit/sunburst"), 130) { At = new(0, 18) };
         Widget outline = new Box { Radius = 10, Paint = Colour.White, Border = 3, BorderColour = Palette.Coin };
         Widget freeWindow, premiumWindow, about = About(out Button closeAbout);
-        Timer regularTimer = new() { At = new(82, -8) };
-        Timer freeTimer = new() { Anchor = Anchor.Bottom, At = new(0, 24), Width = 146 };
+        ClockPill regularTimer = new(36) { At = new(84, -8) };
+        ClockPill freeTimer = new(34) { Anchor = Anchor.Bottom, At = new(2, 26), Width = 146 };
         Button info, open, buy, gift, video, free;
         var premium = new PushButton($"{SaveData.PremiumPinataPrice}", Palette.Royal, Icons.Gem, 24);
         PushButton gemsAlone = OpenNow(220, 0), gemsBeside = OpenNow(176, -82);
@@ -28,8 +28,8 @@ public static class PinataScreen
                     At = new(0, 78),
                     Children =
                     [
-                        new Sunburst(190, Palette.Coin) { At = new(-92, 26) },
-                        Shown(PinataRig.RegularSkin, 128, new(-94, 14)),
+                        new Showcase(Palette.Coin, rays: 240).Placed(-95, 22, 162, 152),
+                        Shown(PinataRig.RegularSkin, 104, new(-95, 14)),
                         new Paragraph("Found on runs", 14)
                         {
                             At = new(54, 86),
@@ -37,7 +37,7 @@ public static class PinataScreen
                             Align = Anchor.Left,
                             Bold = true,
                         },
-                        amount = new Heading("", 20) { At = new(140, 86), Size = new(56, 26), Align = Anchor.Right },
+                        amount = new Subheading { Colour = Palette.Royal, Align = Anchor.Right }.Placed(140, 86, 56, 26),
                         new Row
                         {
                             At = new(82, 46),
@@ -58,11 +58,11 @@ public static class PinataScreen
                         gemsAlone,
                         gemsBeside,
                         video = AtFoot(new PushButton("Skip Wait", Palette.Coin, Icons.Video, 18), 156, 92),
-                        info = new IconButton(Icons.Info, size: 40)
+                        info = new IconButton(Icons.Info, size: 42)
                         {
                             Name = "About",
                             Anchor = Anchor.TopRight,
-                            At = new(4, 16),
+                            At = new(6, 14),
                         },
                     ],
                 },
@@ -82,11 +82,11 @@ public static class PinataScreen
             showPlusButtons = false,
             MenPinMinigame = cardGame,
             freePinataTimeHolder = freeTimer,
-            freePinataCountdown = freeTimer.Countdown,
-            freePinataTimerFill = freeTimer.Sweep,
+            freePinataCountdown = freeTimer.Label,
+            freePinataTimerFill = freeTimer.Face,
             regPinataTimeHolder = regularTimer,
-            regPinataCountdown = regularTimer.Countdown,
-            regPinataTimerFill = regularTimer.Sweep,
+            regPinataCountdown = regularTimer.Label,
+            regPinataTimerFill = regularTimer.Face,
             toolTipWindow = about,
             tooltipButton = info,
             tooltipCloseButton = closeAbout,
@@ -150,20 +150,8 @@ public static class PinataScreen
     };
 
     /// <summary>Darkens all but the regular pinata's panel, which lies over it.</summary>
-    private static Box Mask() => new()
-    {
-        BlocksTouches = false,
-        Children =
-        [
-            new Heading("You found a pinata!", 28) { At = new(0, -150), Size = new(360, 40) },
-            new Heading("Open it and see\nwhat falls out.", 20)
-            {
-                At = new(0, -205),
-                Size = new(360, 60),
-                Colour = Paints.Lemon,
-            },
-        ],
-    };
+    private static HintMask Mask() =>
+        new() { Children = [new Advice("You found a pinata!", "Open it and see\nwhat falls out.").Placed(0, -176)] };
 
     private static TapHint Finger(Image mask)
     {
@@ -189,17 +177,18 @@ public static class PinataScreen
                 new Shade { Size = new(4000) },
                 new Panel("About Pinatas")
                 {
-                    Size = new(340, 340),
+                    Size = new(376, 372),
+                    At = new(0, 24),
                     Children =
                     [
                         .. lines.Select((line, i) => new Well
                         {
-                            At = new(0, 100 - 72 * i),
-                            Size = new(304, 65),
+                            At = new(0, 112 - 79 * i),
+                            Size = new(340, 72),
                             Children =
                             [
                                 new Icon(line.Icon, 48) { Anchor = Anchor.Left, At = new(10, 0) },
-                                new Paragraph(line.Text) { Margin = new(70, 6, 8, 6), Align = Anchor.Left },
+                                new Paragraph(line.Text, 17) { Margin = new(70, 6, 8, 6), Align = Anchor.Left },
                             ],
                         }),
                         close = new CloseButton(),
@@ -207,21 +196,5 @@ public static class PinataScreen
                 },
             ],
         };
-    }
-
-    /// <summary>A countdown beside a little clock face.</summary>
-    private sealed class Timer : Box
-    {
-        public Timer()
-        {
-            (Size, Radius, Paint) = (new(172, 40), 20, Palette.Ink);
-            Countdown = Add(new Heading("", 21) { Margin = new(42, 0, 10) });
-            Box face = Add(new Box { Anchor = Anchor.Left, At = new(5, 0), Size = new(30), Radius = 15 });
-            Sweep = face.Add(new Box { Margin = 3, Radius = 12, Paint = Palette.Alert });
-        }
-
-        public Label Countdown { get; }
-
-        public Image Sweep { get; }
     }
 }

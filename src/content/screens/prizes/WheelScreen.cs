@@ -5,7 +5,7 @@ namespace Tumbleway.Content;
 /// <summary>The prize wheel in its ring of bulbs, and the pop-up that shows a win.</summary>
 public static class WheelScreen
 {
-    private const float Radius = 156, RimRadius = 182, Height = 4;
+    private const float Radius = 156, RimRadius = 182, Height = 4, ButtonY = -245;
     private const int Bulbs = 20;
 
     private static readonly Texture BulbOff = Assets.Picture("prizes/bulb-off");
@@ -26,7 +26,11 @@ public static class WheelScreen
         Widget left = Lamp(-160), right = Lamp(160);
         Widget pointer =
             new Icon(Assets.Picture("prizes/pointer"), 62) { Pivot = new(0.5f, 0.67f), At = new(0, RimRadius + 4) };
-        MoneyGainPopUp popUp = PopUp();
+        MoneyGainPopUp popUp = Winnings();
+
+        // It takes the place of the top bar, which leaves along with the video's button.
+        Widget marquee = new() { Children = [PrizeKit.Bunting(), new Ribbon("Spin to Win!").Placed(0, 250)] };
+        marquee.Attach(new Motion(_ => marquee.Alpha = video.Active ? 0 : 1));
         var wheel = new PrizeWheel
         {
             prizeData = PrizeList(),
@@ -49,17 +53,10 @@ public static class WheelScreen
             Children =
             [
                 new Sunburst(620) { At = new(0, Height) },
-                new Box
-                {
-                    At = new(0, -215),
-                    Size = new(110, 120),
-                    Top = Palette.Alert.Shaded(0.6f),
-                    Bottom = Palette.Alert,
-                    Border = 3,
-                    BorderColour = Palette.Ink,
-                },
-                new Panel { Anchor = Anchor.Bottom, At = new(0, -24), Size = new(300, 122) },
-                new Heading("Good luck!", 30) { At = new(0, -250), Size = new(200, 44), Colour = Palette.Coin },
+                marquee,
+                new Image(Assets.Picture("prizes/wheel-stand")).Placed(0, -150, 240, 120),
+                new Panel().Placed(0, -248, 284, 90),
+                new Notice("Good luck!", Icons.Star, Palette.Coin, 24).Placed(0, ButtonY, 218, 54),
                 left,
                 right,
                 new Widget("Wheel")
@@ -121,7 +118,7 @@ public static class WheelScreen
 
     private static PushButton Go(PushButton button)
     {
-        (button.At, button.Size) = (new(0, -250), new(236, 64));
+        (button.At, button.Size) = (new(0, ButtonY), new(244, 62));
         return button;
     }
 
@@ -163,10 +160,10 @@ public static class WheelScreen
         ],
     };
 
-    private static MoneyGainPopUp PopUp()
+    private static MoneyGainPopUp Winnings()
     {
-        Image picture = new Icon(null, 120) { At = new(0, 52), Components = [Motion.Sway()] };
-        Label value = new Heading("", 44) { At = new(0, -42), Size = new(260, 58) };
+        Image picture = new Icon(null, 120) { At = new(0, 68), Components = [Motion.Sway()] };
+        Label value = new Subheading("", 44).Placed(0, -48, 260, 58);
         (Texture Icon, int Amount)[] bundle =
         [
             (Icons.Coins, JackpotCoins), (Icons.Gems, JackpotGems),
@@ -175,15 +172,15 @@ public static class WheelScreen
         Widget normal = Window("You Won!", Palette.Alert, picture, value);
         Widget jackpot = Window("JACKPOT!", Palette.Royal,
         [
-            new Icon(Icons.Crown, 104) { At = new(0, 78), Components = [Motion.Sway()] },
-            .. bundle.Select((prize, i) => new Icon(prize.Icon, 54)
+            new Icon(Icons.Crown, 120) { At = new(0, 70), Components = [Motion.Sway()] },
+            .. bundle.Select((prize, i) => new Icon(prize.Icon, 46)
             {
-                At = new(72 * i - 108, -8),
-                Children = [new Heading($"x{prize.Amount}", 20) { At = new(0, -42), Size = new(72, 28) }],
+                At = new(76 * i - 114, -38),
+                Children = [new Subheading($"x{prize.Amount}", 18).Placed(0, -35, 72, 24)],
             }),
         ]);
         Button close = PrizeKit.Collect();
-        close.At = new(0, -114);
+        close.At = new(0, -124);
         close.Attach(new Motion(_ => close.Alpha = normal.Active || jackpot.Active ? 1 : 0));
         var shade = new Shade { Name = "Win", Active = false, Children = [normal, jackpot, close] };
         return shade.Attach(new MoneyGainPopUp
@@ -196,10 +193,6 @@ public static class WheelScreen
         });
     }
 
-    private static Panel Window(string title, Colour ribbon, params SceneObject[] prize) => new(title, ribbon)
-    {
-        Size = new(320, 330),
-        Components = [new PopIn()],
-        Children = [new Sunburst(230, Palette.Coin) { At = new(0, 44) }, .. prize, Confetti.Burst(110, 1100).Owner],
-    };
+    private static PopUp Window(string title, Colour ribbon, params SceneObject[] prize) =>
+        new(title, ribbon, Palette.Sky, height: 352) { Children = [.. prize, Confetti.Burst(110, 1100).Owner] };
 }

@@ -8,7 +8,7 @@ public static class PauseScreen
         Button background, resume, home, options, help;
         Widget sheet, buttons, wordDone;
         MissionBoard board;
-        DailyWordText word;
+        LetterTiles word;
         var panel = new Widget("Panel")
         {
             Children =
@@ -29,20 +29,11 @@ public static class PauseScreen
                             Children =
                             [
                                 new Icon(Icons.Word, 46) { Anchor = Anchor.Left, At = new(8, 0) },
-                                new Paragraph("DAILY WORD", 12)
+                                new Subheading("Daily\nWord", 16) { Align = Anchor.Left, Margin = new(62, 0) },
+                                word = new LetterTiles(42) { Margin = new(118, 0, 8) },
+                                wordDone = new Notice("All done for today!", Icons.Done, Palette.Go, 15)
                                 {
-                                    Align = Anchor.Left,
-                                    Margin = new(64, 5, 8, 39),
-                                    Bold = true,
-                                    Colour = Palette.Slate,
-                                },
-                                word = new DailyWordText(25) { Margin = new(62, 19, 8, 3) },
-                                wordDone = new Paragraph("All done for today!", 18)
-                                {
-                                    Align = Anchor.Left,
-                                    Margin = new(64, 20, 8, 6),
-                                    Bold = true,
-                                    Children = [new Icon(Icons.Done, 38) { Anchor = Anchor.Right, At = new(0, 7) }],
+                                    Margin = new(118, 6, 6, 6),
                                 },
                             ],
                         },

@@ -22,24 +22,20 @@ public static class ResultsScreen
                     At = new(0, 112),
                     Children =
                     [
-                        new Well(Palette.Sky.Lighter(0.35f))
-                        {
-                            Margin = new(14, 34, 216, 18),
-                            Children = [new Sunburst(148)],
-                        },
-                        Line("SCORE", top: 34, height: 58, score = new Heading("", 30), [
+                        new Showcase(Palette.Sky, rays: 220) { Margin = new(14, 34, 216, 18) },
+                        Line("SCORE", top: 34, height: 58, score = new Subheading("", 30), [
                             new Icon(Icons.Star, 18) { Anchor = Anchor.TopRight, At = new(-42, -3) },
-                            multiplier = Caption("", Anchor.TopRight, new(-4, -4), 36),
+                            multiplier = Note("", Anchor.TopRight, new(-4, -4), 36),
                         ]),
-                        Line("COINS", top: 97, height: 54, coins = new Heading("", 26) { Colour = Palette.Coin }, [
-                            doubled = Caption("DOUBLED!", Anchor.TopRight, new(-4, -4), 70),
+                        Line("COINS", top: 97, height: 54, coins = new Subheading("", 26) { Colour = Palette.Royal }, [
+                            doubled = Note("DOUBLED!", Anchor.TopRight, new(-4, -4), 76),
                         ]),
                         new Well
                         {
                             Margin = new(162, 156, 14, 18),
                             Children =
                             [
-                                Caption("TOTAL", Anchor.Left, new(10, 0), 50),
+                                Note("TOTAL", Anchor.Left, new(10, 0), 50),
                                 total = new Paragraph("", 17)
                                 {
                                     Align = Anchor.Right,
@@ -58,16 +54,14 @@ public static class ResultsScreen
                     At = new(0, -100),
                     Children = [HouseAdCarousel.Build()],
                 },
-                nudge = new Heading("Run again, and look\nout for a pinata!", 22)
+                nudge = new Advice("Well done!", "Run again, and look\nout for a pinata!")
                 {
-                    At = new(0, -104),
-                    Children = [new Icon(Icons.Pinata, 64) { At = new(0, 66), Components = [Motion.Sway(8)] }],
+                    At = new(0, -74),
+                    Children = [new Icon(Icons.Pinata, 60) { At = new(142, 10), Components = [Motion.Sway(8)] }],
                 },
-                dim = new Box
+                dim = new HintMask
                 {
-                    Active = false,
-                    BlocksTouches = false,
-                    Children = [new Heading("You found a pinata!\nLet's open it!", 26) { At = new(0, -70) }],
+                    Children = [new Advice("You found a pinata!", "Let's open it!").Placed(0, -74)],
                 },
                 buttons = new Widget("Buttons")
                 {
@@ -98,7 +92,7 @@ public static class ResultsScreen
                         },
                     ],
                 },
-                pointer = TapHint.Looping(new(28, ButtonsY - 280)),
+                pointer = TapHint.Looping(new(26, ButtonsY - 256), size: 68),
             ],
         };
         doubled.Colour = Palette.Alert;
@@ -143,17 +137,15 @@ public static class ResultsScreen
             Anchor = Anchor.Top,
             Margin = new(162, top, 14),
             Height = height,
-            Children = [Caption(caption, Anchor.TopLeft, new(10, -4), 60), value, .. extras],
+            Children = [Note(caption, Anchor.TopLeft, new(10, -4), 60), value, .. extras],
         };
     }
 
-    private static Paragraph Caption(string text, Anchor anchor, Vector2 at, float width) => new(text, 12)
+    private static Caption Note(string text, Anchor anchor, Vector2 at, float width) => new(text)
     {
         Anchor = anchor,
         At = at,
         Size = new(width, 16),
         Align = Anchor.Left,
-        Bold = true,
-        Colour = Palette.Slate,
     };
 }

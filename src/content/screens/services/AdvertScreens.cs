@@ -3,7 +3,7 @@ namespace Tumbleway.Content;
 /// <summary>What the game itself shows round its adverts.</summary>
 public static class AdvertScreens
 {
-    private const float TrayHeight = 50;
+    public const float TrayHeight = 50;
 
     /// <summary>Covers the game, and takes its touches, while an advert is on its way.</summary>
     public static Widget LoadingPanel(MenuStage stage) => stage.Adverts.Add(new Shade(0.85f)

@@ -7,13 +7,13 @@ public static class AgeGateScreen
 
     public static MenuAge Build(MenuStage stage, MenuOptions options)
     {
-        Widget logo, sliderGroup;
+        Widget logo, tray, sliderGroup;
         Label howOld, whenBorn, sliderAge;
         Button terms, privacy;
         PushButton ok;
         Slider slider;
-        var level = new Dial(new(0, -54), toNeighbour: new(82, 0), toArrow: new(140, 0), arrowAngle: 0);
-        var upright = new Dial(new(96, 35), toNeighbour: new(0, 52), toArrow: new(0, 104), arrowAngle: 90);
+        var level = new Dial(new(0, -58), toNeighbour: new(78, 0), toArrow: new(132, 0), arrowAngle: 0);
+        var upright = new Dial(new(96, 35), toNeighbour: new(0, 58), toArrow: new(0, 120), arrowAngle: 90);
         var panel = new Wallpaper
         {
             Children =
@@ -29,7 +29,11 @@ public static class AgeGateScreen
                     At = new(0, 236),
                     Children = [howOld = Title("How old are you?"), whenBorn = Title("When were you born?")],
                 },
-                logo = new PetCameo(Cat, 176, Palette.Coin),
+                logo = new Showcase(Palette.Coin, rays: 380)
+                {
+                    Children = [Sparks.Glitter(150, 130).Owner, new PetStand(168) { At = new(0, -74), Resident = Cat }],
+                },
+                tray = new Well(),
                 level,
                 upright,
                 sliderGroup = new Widget("Slider")
@@ -37,20 +41,25 @@ public static class AgeGateScreen
                     Active = false,
                     Children =
                     [
-                        sliderAge = Dial.Value(MenuAge.NoAge, new(0, -16)),
+                        sliderAge = Dial.Value(MenuAge.NoAge, new(0, -28)),
                         slider = AgeSlider(),
                     ],
                 },
                 ok = new PushButton("OK", icon: Icons.Check, textSize: 26)
                 {
                     Size = new(190, 60),
-                    At = new(0, -166),
+                    At = new(0, -167),
                     Interactable = false,
                 },
                 terms = Link("Terms", Icons.Document, -92),
                 privacy = Link("Privacy", Icons.Lock, 92),
             ],
         };
+
+        // The menu moves the picture to suit its layout; the picture and the tray share the sheet accordingly.
+        panel.Attach(new Motion(_ => (logo.Size, tray.Size, tray.At) = upright.Chosen.Active
+            ? (new Vector2(182, 320), new Vector2(140, 320), new Vector2(96, 35))
+            : (new Vector2(332, 184), new Vector2(332, 132), new Vector2(0, -58))));
         var gate = new MenuAge
         {
             Panel = panel,
@@ -96,7 +105,7 @@ public static class AgeGateScreen
         return new()
         {
             Size = new(276, 56),
-            At = new(0, -84),
+            At = new(0, -88),
             Colour = Colour.Clear,
             Children = [new Box { Height = 22, Margin = new(-8, 0), Radius = 99, Paint = Palette.Ink }],
             Max = MenuAge.HighestAge,
@@ -140,10 +149,10 @@ public static class AgeGateScreen
 
         public IconButton More { get; }
 
-        public static Heading Value(string text, Vector2 at) =>
-            new(text, 46) { Size = new(96, 64), At = at, Colour = Palette.Coin };
+        public static Subheading Value(string text, Vector2 at) =>
+            new(text, 46) { Size = new(92, 64), At = at, Colour = Palette.Royal, Wrap = false };
 
         private static Label Neighbour(string text, Vector2 at) =>
-            new(text) { Size = new(42, 32), At = at, FontSize = 22, Bold = true, Colour = Palette.Slate };
+            new(text) { Size = new(44, 32), At = at, FontSize = 22, Bold = true, Colour = Palette.Slate };
     }
 }

@@ -7,18 +7,18 @@ public static class FreeCoinsScreen
     {
         Widget sheet, buttons;
         Button home, pets, shop, free;
-        var panel = new Wallpaper(Palette.Go)
+        var panel = new Wallpaper
         {
             Children =
             [
                 sheet = new Panel("Watch and Earn")
                 {
                     Size = new(372, 358),
-                    At = new(0, 34),
+                    At = new(0, 24),
                     Children =
                     [
-                        Offer("1,000", "Coins", Palette.Sky, CoinHeap(), -88, out Button coinVideo),
-                        Offer("1", "Gem", Palette.Royal, [Prop(Prizes.Gem, default, 104, 0)], 88, out var gemVideo),
+                        Offer("1,000", "Coins", Palette.Coin, CoinHeap(), -88, out Button coinVideo),
+                        Offer("1", "Gem", Palette.Royal, [Prop(Prizes.Gem, 104, default)], 88, out var gemVideo),
                         new Paragraph("Watch a short video to its end, and it's yours!", 14)
                         {
                             Anchor = Anchor.Bottom,
@@ -27,20 +27,13 @@ public static class FreeCoinsScreen
                         },
                     ],
                 },
-                buttons = new Row
-                {
-                    Anchor = Anchor.Bottom,
-                    At = new(0, MenuStage.BannerHeight + 8),
-                    Height = 76,
-                    Gap = 8,
-                    Children =
-                    [
-                        home = new TileButton("Home", Icons.House),
-                        pets = new TileButton("Pets", Icons.Paw),
-                        shop = new TileButton("Shop", Icons.Shop),
-                        free = new TileButton("Free", Icons.Video, Palette.Coin),
-                    ],
-                },
+                buttons = new FootBar(
+                [
+                    home = new TileButton("Home", Icons.Home),
+                    pets = new TileButton("Pets", Icons.Paw),
+                    shop = new TileButton("Shop", Icons.Shop),
+                    free = new TileButton("Free", Icons.Coins, Palette.Coin),
+                ], above: AdvertScreens.TrayHeight),
             ],
         };
         return stage.Add(new MenuFreeCoinGem
@@ -61,45 +54,31 @@ public static class FreeCoinsScreen
         });
     }
 
-    private static Card Offer(
-        string amount, string what, Colour paint, Widget[] props, float x, out Button watch) => new(paint)
+    private static Card Offer(string amount, string what, Colour paint, SceneObject[] props, float x, out Button watch)
+    {
+        watch = new PushButton("Watch", icon: Icons.Video)
         {
-            Size = new(166, 274),
-            At = new(x, 4),
-            Children =
-        [
-            new Sunburst(160) { At = new(0, 54) },
-            new Widget("Prize") { At = new(0, 58), Children = props },
-            new Heading(amount, 34) { At = new(0, -26), Size = new(150, 44), Colour = Palette.Coin },
-            new Heading(what, 19) { At = new(0, -56), Size = new(150, 26) },
-            watch = new PushButton("Watch", icon: Icons.Video)
-            {
-                Name = $"Watch for {what}",
-                Size = new(144, 52),
-                At = new(0, -99),
-                Components = [Motion.Throb(0.02f)],
-            },
-        ],
+            Name = $"Watch for {what}",
+            Components = [Motion.Throb(0.02f)],
         };
+        return new Card
+        {
+            Children =
+            [
+                new Showcase(paint, rays: 230) { Children = props }.Placed(0, 56, 150, 146),
+                new Subheading($"{amount} {what}", 22).Placed(0, -42, 150, 32),
+                watch.Placed(0, -96, 144, 54),
+            ],
+        }.Placed(x, 4, 166, 274);
+    }
 
-    private static Widget[] CoinHeap() =>
+    private static SceneObject[] CoinHeap() =>
     [
-        Prop(Prizes.Coin, new(54, 46), 28, 3),
-        Prop(Prizes.Coin, new(-50, -36), 42, 1),
-        Prop(Prizes.Coin, new(-4, 6), 92, 0),
-        Prop(Prizes.Coin, new(42, -32), 54, 2),
+        Prop(Prizes.Coin, 28, new(50, 46)),
+        Prop(Prizes.Coin, 42, new(-46, -38)),
+        Prop(Prizes.Coin, 88, new(-4, 6)),
+        Prop(Prizes.Coin, 52, new(40, -34)),
     ];
 
-    /// <summary>A prize that floats and turns from side to side.</summary>
-    private static Widget Prop(Mesh prize, Vector2 at, float size, float phase)
-    {
-        SceneObject model = Prizes.Show(prize);
-        model.LocalScale = new(size);
-        model.Attach(new Motion(time =>
-        {
-            model.LocalAngles = new(-10, 32 * MathF.Sin(time * 1.6f + phase), 0);
-            model.LocalPosition = new(0, 4 * MathF.Sin(time * 2.2f + phase), 0);
-        }));
-        return new() { Size = Vector2.Zero, At = at, Children = [model] };
-    }
+    private static SceneObject Prop(Mesh prize, float size, Vector2 at) => Loot.Display(Prizes.Show(prize), size, at);
 }

@@ -8,38 +8,32 @@ public static class RatingScreen
     public static (Rate1 Stars, Rate2 Feedback) Build()
     {
         Button fewer, five, mail, notNow;
-        Widget stars = PopUp("Having fun?", "How many stars would you give Tumbleway?", Icons.Heart,
+        Widget stars = Ask("Having fun?", "How many stars would you give Tumbleway?", Icons.Heart,
         [
-            new Well { At = new(0, -82), Size = new(294, 76) },
+            new Well { At = new(0, -98), Size = new(PopUp.InnerWidth, 76) },
             fewer = Stars("One to four stars", first: 0, count: 4),
             five = Stars("Five stars", first: 4, count: 1),
         ]);
-        Widget feedback = PopUp("Tell us more", "What could we do better? We would love to hear.", Icons.Mail,
+        Widget feedback = Ask("Tell us more", "What could we do better? We would love to hear.", Icons.Mail,
         [
-            notNow = new PushButton("Not now", Palette.Sky) { At = new(-75, -88), Width = 140 },
-            mail = new PushButton("Email us") { At = new(75, -88), Width = 140 },
+            notNow = new PushButton("Not now", Palette.Sky) { At = new(-75, -102), Width = 140 },
+            mail = new PushButton("Email us") { At = new(75, -102), Width = 140 },
         ]);
         return (
             stars.Attach(new Rate1 { rate2 = feedback, Stars5Btn = five, Stars14Btn = fewer }),
             feedback.Attach(new Rate2 { EmailUsBtn = mail, NotNowBtn = notNow }));
     }
 
-    private static Shade PopUp(string title, string question, Texture icon, Widget[] answers) => new()
+    private static Shade Ask(string title, string question, Texture icon, Widget[] answers) => new()
     {
         Name = title,
         Active = false,
         Children =
         [
-            new Panel(title)
+            new PopUp(title, Palette.Gem, Palette.Sky, height: 320, showcase: 112)
             {
-                Size = new(330, 290),
-                Children =
-                [
-                    new Sunburst(130, Palette.Coin) { At = new(0, 64) },
-                    new Icon(icon, 72) { At = new(0, 64), Components = [Motion.Throb(0.06f)] },
-                    new Paragraph(question, 18) { At = new(0, -10), Size = new(270, 56) },
-                    .. answers,
-                ],
+                Exhibit = new Icon(icon, 84) { Components = [Motion.Throb(0.06f)] },
+                Children = [new Paragraph(question, 18).Placed(0, -20, 270, 52), .. answers],
             },
         ],
     };
@@ -48,7 +42,7 @@ public static class RatingScreen
     {
         Name = name,
         Size = new(count * StarSize, 64),
-        At = new((first + count / 2f - 2.5f) * StarSize, -82),
+        At = new((first + count / 2f - 2.5f) * StarSize, -98),
         Children =
         [
             .. Enumerable.Range(0, count).Select(star => new Icon(Icons.Star, StarSize - 4)

@@ -9,7 +9,8 @@ public static class DoublerScreen
     {
         Button close, watch, play;
         Meter used;
-        Label clock, left, reset, length, tomorrow, offline;
+        Label clock, left, reset, length, offline;
+        Widget tomorrow;
         var panel = new Wallpaper(Palette.Royal)
         {
             Children =
@@ -22,29 +23,30 @@ public static class DoublerScreen
                     Components = [new PopIn()],
                     Children =
                     [
-                        Showcase(),
+                        Coins(),
                         new Paragraph("Every coin that you collect counts twice!", 15).Placed(0, 4, 316, 24),
                         new Well().Placed(0, -52, 316, 76),
                         length = new Paragraph("", 20) { Bold = true }.Placed(0, -52, 220, 60),
-                        clock = Countdown(Palette.Go, "Doubling for", 44),
-                        reset = Countdown(Palette.Coin, "More in", 38),
+                        clock = Countdown(Palette.Go.Shaded(), "Doubling for"),
+                        reset = Countdown(Palette.Royal, "More in"),
                         offline = new Paragraph("You are offline. Connect to the internet to double your coins!", 17)
                             .Placed(0, -52, 280, 66),
-                        new Paragraph("Used today", 13) { Colour = Palette.Slate, Bold = true, Align = Anchor.Left }
-                            .Placed(-76, -106, 150, 20),
+                        new Caption("Used today", 14) { Align = Anchor.Left }.Placed(-76, -106, 150, 20),
                         left = new Paragraph("", 14) { Bold = true, Align = Anchor.Right }.Placed(76, -106, 150, 20),
                         used = new Meter(Palette.Coin).Placed(0, -128, 308, 22),
                         watch = new PushButton("Activate", Palette.Go, Icons.Video, 25).Placed(0, -184, 210, 62),
                         play = new PushButton("Play", Palette.Go, Icons.Play, 26).Placed(0, -184, 190, 62),
-                        tomorrow = new Paragraph("Come back tomorrow!", 22) { Bold = true }.Placed(0, -182, 300, 40),
+                        tomorrow = new Notice("Come back tomorrow!", Icons.Calendar, Palette.Sky)
+                            .Placed(0, -182, 316, 58),
                     ],
                 },
             ],
         };
         watch.Attach(Motion.Throb(0.02f));
         play.Attach(Motion.Throb(0.02f));
-        var tag = new Counter(Icons.DoubleCoins, "00:00", 30) { Name = "Doubler", Anchor = Anchor.TopLeft };
-        (tag.At, tag.Width, tag.Label.Colour) = (new(14, -66), 98, Palette.Coin);
+        var tag = new Counter(Icons.DoubleCoins, "00:00") { Name = "Doubler", Anchor = Anchor.TopRight };
+        (tag.At, tag.Width, tag.Label.Colour) = (new(-8, -82), 104, Palette.Coin);
+        tag.Label.Align = Anchor.Right;
         return stage.Add(new MenuCoins
         {
             Panel = panel,
@@ -66,14 +68,12 @@ public static class DoublerScreen
         });
     }
 
-    private static Well Showcase() => new(Palette.Sky.Lighter(0.25f))
+    private static Showcase Coins() => new(Palette.Sky, rays: 340)
     {
         At = new(0, 112),
         Size = new(316, 184),
-        Clips = true,
         Children =
         [
-            new Sunburst(340),
             Loot.Display(Prizes.Show(Prizes.Coin), 104, new(-84, 18), yaw: -16),
             Loot.Display(Prizes.Show(Prizes.Coin), 124, new(-30, -12), yaw: 12),
             new Widget
@@ -87,10 +87,10 @@ public static class DoublerScreen
         ],
     };
 
-    private static Heading Countdown(Colour colour, string caption, float size) => new Heading("", size)
+    private static Subheading Countdown(Colour colour, string caption) => new Subheading("", 38)
     {
         Colour = colour,
-        Children = [new Paragraph(caption, 13) { Colour = Palette.Slate, Bold = true }.Placed(0, 33, 200, 18)],
+        Children = [new Caption(caption).Placed(0, 31, 200, 18)],
     }.Placed(0, -60, 280, 54);
 
     private static StateMachine Slider(string part) => new(
@@ -102,5 +102,5 @@ public static class DoublerScreen
     };
 
     private static Clip Slide(string name, string part, Func<float, float> away) =>
-        new(name, SlideSeconds, Ending.Hold, new Track(part, t => new Pose(new(-SlideDistance * away(t), 0, 0))));
+        new(name, SlideSeconds, Ending.Hold, new Track(part, t => new Pose(new(SlideDistance * away(t), 0, 0))));
 }

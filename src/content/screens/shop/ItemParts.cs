@@ -5,11 +5,11 @@ public abstract class ItemParts
 {
     public Image Icon { get; } = new Icon(null) { Components = [Motion.Sway(5, 1.6f)] };
 
-    public Label Title { get; } = new Paragraph { Bold = true, Wrap = false };
+    public Label Title { get; } = new Subheading { Wrap = false };
 
     public Label About { get; } = new Paragraph { Colour = Palette.Slate };
 
-    public PushButton Buy { get; } = new("", icon: Icons.Coin, textSize: 18) { Name = "Buy" };
+    public PushButton Buy { get; } = new PriceButton(textSize: 19);
 
     /// <summary>The icon, bouncing whenever the count that it stands for goes up.</summary>
     protected Widget Picture(float size, Func<int> count)
@@ -42,7 +42,7 @@ public sealed class BoosterParts : ItemParts
 
     public Widget Emblem { get; }
 
-    public Label Amount { get; } = new Heading("", 14);
+    public Label Amount { get; } = new Subheading("", 16) { Colour = Palette.Royal };
 }
 
 /// <summary>An upgrade for sale, with a bar for each level reached.</summary>
@@ -77,10 +77,9 @@ public sealed class UpgradeParts : ItemParts
     public Widget Levels { get; }
 
     /// <summary>Takes the place of the button at the top level.</summary>
-    public Label Max { get; } = new Heading("MAX", 22)
+    public Label Max { get; } = new Subheading("MAX", 22)
     {
-        Colour = Palette.Coin,
-        Children = [new Icon(Icons.Crown, 28) { At = new(0, 24) }],
+        Children = [new Icon(Icons.Crown, 30) { At = new(-42, 1) }],
     };
 
     private static Box Bar() =>

@@ -9,9 +9,9 @@ public static class OffersScreen
     {
         var upgrade = new UpgradeParts(118);
         var booster = new BoosterParts(118);
-        var videos = new VideoUnlock { Width = 304, At = new(0, -100) };
+        var videos = new VideoUnlock { Width = PopUp.InnerWidth, At = new(0, -100) };
         var stand = new PetStand(196) { At = new(0, -22) };
-        PushButton buyPet = OfferWindow.Price(0), buyBox = OfferWindow.Price(SaveData.GiftBoxCost);
+        PushButton buyPet = new PriceButton(), buyBox = new PriceButton(SaveData.GiftBoxCost);
         PushButton[] packs = [new("Small"), new("Medium"), new("Large")];
         Label petName;
         Image petIcon;
@@ -22,7 +22,7 @@ public static class OffersScreen
             upgrade.Emblem.Placed(0, 86),
             .. Describe(upgrade),
             upgrade.Levels.Placed(0, -92, 240, 22),
-            upgrade.Max.Placed(0, -160, 160, 34),
+            upgrade.Max.Placed(16, -146, 160, 34),
         ]);
         var boosterWindow = new Window("Stock Up!", Palette.Royal, Palette.Gem, 400, booster.Rules,
             [booster.Emblem.Placed(0, 86), .. Describe(booster), booster.Amount.Set(18).Placed(0, -92, 200, 26)]);
@@ -56,7 +56,7 @@ public static class OffersScreen
         MenuUpgradePopUp offers = stage.Add(
             new MenuUpgradePopUp
             {
-                Panel = new Shade
+                Panel = new Wallpaper
                 {
                     Children = [upgradeWindow, boosterWindow, petWindow, boxWindow, packWindow, shortWindow],
                 },
@@ -109,8 +109,8 @@ public static class OffersScreen
         return
         [
             item.Title.Set(24).Placed(0, -16, 290, 32),
-            item.About.Set(15).Placed(0, -53, 210, 42),
-            item.Buy.Placed(0, -146, 160, 58),
+            item.About.Set(16).Placed(0, -53, 240, 42),
+            item.Buy.Placed(0, -146, 190, 58),
         ];
     }
 
@@ -120,28 +120,17 @@ public static class OffersScreen
         .Add(new SceneObject { LocalPosition = -MenuUpgradePopUp.PetHolderPosition })
         .Add(new SceneObject("Holder"));
 
-    /// <summary>A sheet with a lit showcase at its top.</summary>
-    private sealed class Window : Panel
+    /// <summary>One offer, with its close button.</summary>
+    private sealed class Window : PopUp
     {
         public Window(
             string title, Colour ribbon, Colour glow, float height, Component? rules, SceneObject[] contents,
             float showcase = 160)
-            : base(title, ribbon)
+            : base(title, ribbon, glow, height, showcase)
         {
-            (Name, Active, Size, At) = (title, false, new(336, height), new(0, 202 - height / 2));
-            Components = rules is null ? [new PopIn()] : [new PopIn(), rules];
-            Children =
-            [
-                new Well(glow.Lighter(0.4f))
-                {
-                    At = new(0, (height - showcase) / 2 - 34),
-                    Size = new(304, showcase),
-                    Clips = true,
-                    Children = [new Sunburst(320), Sparks.Glitter(260, showcase - 40).Owner],
-                },
-                .. contents,
-                Close = new CloseButton(),
-            ];
+            (Name, Active, At) = (title, false, new(0, -14));
+            Components = rules is null ? [] : [rules];
+            Children = [.. contents, Close = new CloseButton()];
         }
 
         public Button Close { get; }

@@ -14,10 +14,10 @@ public static class PurchasesScreen
         Button back, pets, shop, free;
         var list = new ScrollView
         {
-            Margin = new(0, MenuStage.TopBarHeight, 0, 78),
+            Margin = new(0, MenuStage.TopBarHeight, 0, FootBar.BarHeight),
             Content = new Column { Gap = 6, Margin = 10, Children = [.. coins, .. gems, resources, restore] },
         };
-        Widget footer = ShopScreen.Footer(
+        Widget footer = new FootBar(
         [
             back = new TileButton("Home", Icons.Home),
             pets = new TileButton("Pets", Icons.Paw),

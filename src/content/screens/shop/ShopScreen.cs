@@ -4,22 +4,22 @@ namespace Tumbleway.Content;
 public static class ShopScreen
 {
     private const float ShelfWidth = 372, HalfWidth = 182, Gap = 8;
-    private const float ListTop = 96, SignHeight = 34, CounterHeight = 78;
+    private const float ListTop = 96, SignHeight = 34, IconSize = 68;
 
     public static MenuShop Build(MenuStage stage)
     {
-        BoosterParts[] boosters = [new(66), new(66)];
-        UpgradeParts[] upgrades = [new(52), new(52), new(52), new(52)];
-        PushButton buyBox = OfferWindow.Price(SaveData.GiftBoxCost);
+        BoosterParts[] boosters = [new(IconSize), new(IconSize)];
+        UpgradeParts[] upgrades = [new(IconSize), new(IconSize), new(IconSize), new(IconSize)];
+        PushButton buyBox = new PriceButton(SaveData.GiftBoxCost, textSize: 19);
         PushButton coinVideo = Free("Coin video"), gemVideo = Free("Gem video");
         var limit = new Widget("Sign limit") { Anchor = Anchor.Top, Size = Vector2.Zero, At = new(0, -ListTop) };
         var list = new ScrollView
         {
-            Margin = new(0, ListTop, 0, CounterHeight),
+            Margin = new(0, ListTop, 0, FootBar.BarHeight),
             Content = Shelves(limit,
             [
                 ("Boosters", Icons.HeadStart, Palette.Royal,
-                    [Pair(Booster(boosters[0], Palette.Gem), Booster(boosters[1], Palette.Sky))]),
+                    [.. boosters.Zip([Palette.Gem, Palette.Sky], Booster)]),
                 ("Upgrades", Icons.Magnet, Palette.Alert,
                     [.. upgrades.Zip([Palette.Sky, Palette.Royal, Palette.Gem, Palette.Go], Upgrade)]),
                 ("Surprises", Icons.Gift, Palette.Gem, [GiftBox(buyBox)]),
@@ -39,7 +39,7 @@ public static class ShopScreen
             [
                 stall = new Widget("Stall") { Children = [list, limit] },
                 new Image(Assets.Picture("shop/awning")) { Anchor = Anchor.Top, At = new(0, -50), Height = 46 },
-                Footer(
+                new FootBar(
                 [
                     home = new TileButton("Home", Icons.Home),
                     pets = new TileButton("Pets", Icons.Paw),
@@ -70,23 +70,6 @@ public static class ShopScreen
             powerUp3 = upgrades[2].Rules,
             powerUp4 = upgrades[3].Rules,
         });
-    }
-
-    /// <summary>The bar of destinations along the foot.</summary>
-    public static Box Footer(Button[] buttons)
-    {
-        Array.ForEach(buttons, button => button.Size = new(88, 64));
-        return new()
-        {
-            Anchor = Anchor.Bottom,
-            Height = CounterHeight + 3,
-            Margin = new(-3, 0, -3, -3),
-            Top = Palette.Royal,
-            Bottom = Palette.Royal.Shaded(0.15f),
-            Border = 3,
-            BorderColour = Palette.Ink,
-            Children = [new Row { Height = 64, Gap = 7, Children = buttons }],
-        };
     }
 
     // The signs come last, so that they stay in front of the shelves that slide under them.
@@ -127,60 +110,50 @@ public static class ShopScreen
 
     private static PushButton Free(string name) => new("Watch", Palette.Go, Icons.Video, 18) { Name = name };
 
-    private static Well Showcase(Colour paint, float rays, params SceneObject[] things) =>
-        new(paint.Lighter(0.45f)) { Clips = true, Children = [new Sunburst(rays), .. things] };
+    private static Widget Booster(BoosterParts item, Colour paint) =>
+        Item(item, item.Rules, paint, item.Emblem, item.Amount.Set(16, Anchor.Left).Placed(-10, -31, 144, 24));
 
-    private static Card Booster(BoosterParts item, Colour paint) => new(Palette.Cream)
-    {
-        Size = new(HalfWidth, 196),
-        Components = [item.Rules],
-        Children =
-        [
-            Showcase(paint, 170).Placed(0, 51, 166, 78),
-            item.Emblem.Placed(-38, 51),
-            item.Amount.Placed(39, 51, 80, 24),
-            item.Title.Set(17).Placed(0, 0, 166, 22),
-            item.About.Set(12).Placed(0, -26, 170, 32),
-            item.Buy.Placed(0, -66, 130, 44),
-        ],
-    };
+    private static Widget Upgrade(UpgradeParts item, Colour paint) => Item(
+        item, item.Rules, paint, item.Emblem, item.Levels.Placed(-14, -31, 136, 18), item.Max.Placed(132, -31, 80, 30));
 
-    private static Widget Upgrade(UpgradeParts item, Colour paint) => new Card(Palette.Cream)
+    private static Card Item(ItemParts item, Component rules, Colour paint, Widget emblem, params Widget[] extras)
     {
-        Height = 88,
-        Components = [item.Rules],
-        Children =
-        [
-            Showcase(paint, 90).Placed(-143, 1.5f, 70, 70),
-            item.Emblem.Placed(-143, 1.5f),
-            item.Title.Set(17, Anchor.Left).Placed(-15, 27, 170, 22),
-            item.About.Set(12, Anchor.Left).Placed(-15, 2, 170, 30),
-            item.Levels.Placed(-18, -25, 164, 15),
-            item.Buy.Placed(126, 1, 104, 50),
-            item.Max.Placed(126, -12, 100, 30),
-        ],
-    };
+        Card card = Ware(paint, emblem, item.Title, item.About, item.Buy, extras);
+        card.Attach(rules);
+        return card;
+    }
 
-    private static Card GiftBox(PushButton buy) => new(Palette.Cream)
-    {
-        Height = 134,
-        Children =
-        [
-            Showcase(Palette.Coin, 170, Loot.Display(Prizes.Show(Prizes.GiftBox), 82, new(0, -3), yaw: 25))
-                .Placed(-112, 1.5f, 132, 116),
-            new Paragraph("Gift Box", 19) { Bold = true }.Placed(68, 44, 210, 26),
-            new Paragraph("Open it now and see what's inside!", 12) { Colour = Palette.Slate }.Placed(68, 20, 220, 20),
-            buy.Placed(68, -26, 140, 52),
-        ],
-    };
+    private static Card GiftBox(PushButton buy) => Ware(
+        Palette.Coin,
+        Loot.Display(Prizes.Show(Prizes.GiftBox), 64, new(0, -3), yaw: 25),
+        new Subheading("Gift Box"),
+        new Paragraph("Open it now and see what's inside!") { Colour = Palette.Slate },
+        buy);
+
+    /// <summary>A thing for sale: its picture on the left, its name and use above its price.</summary>
+    private static Card Ware(
+        Colour paint, SceneObject picture, Label title, Label about, Button buy, params Widget[] extras) =>
+        new(Palette.Cream)
+        {
+            Height = 124,
+            Children =
+            [
+                new Showcase(paint, rays: 150) { Children = [picture] }.Placed(-134, 1.5f, 88, 105),
+                title.Set(18, Anchor.Left).Placed(46, 43, 256, 24),
+                about.Set(14, Anchor.TopLeft).Placed(46, 12, 256, 36),
+                .. extras,
+                buy.Placed(120, -29, 116, 46),
+            ],
+        };
 
     private static Card Reward(string name, Mesh prize, Colour paint, PushButton watch) => new(Palette.Cream)
     {
         Size = new(HalfWidth, 176),
         Children =
         [
-            Showcase(paint, 170, Loot.Display(Prizes.Show(prize), 70, Vector2.Zero)).Placed(0, 37, 166, 86),
-            new Paragraph(name, 17) { Bold = true }.Placed(0, -19, 166, 22),
+            new Showcase(paint, rays: 190) { Children = [Loot.Display(Prizes.Show(prize), 70, Vector2.Zero)] }
+                .Placed(0, 37, 166, 86),
+            new Subheading(name, 17).Placed(0, -19, 166, 22),
             watch.Placed(0, -55, 130, 44),
         ],
     };

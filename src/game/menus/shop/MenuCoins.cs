@@ -5,7 +5,8 @@ public sealed partial class MenuCoins : IMenu
 {
     public required Button closeButton, rewardedAdButton, playButton;
     public required Slider progressSlider;
-    public required Label activatesRemaining, resetTimeRemaining, timeActivateFor, returnTomorrow, offlineText;
+    public required Label activatesRemaining, resetTimeRemaining, timeActivateFor, offlineText;
+    public required SceneObject returnTomorrow;
 
     private DateTime checkedDay;
     private int? tempMinsActivate;

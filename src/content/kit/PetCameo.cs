@@ -1,11 +1,10 @@
 namespace Tumbleway.Content;
 
-/// <summary>A pet on a round badge, who keeps a plain question company. It is made when it is first seen.</summary>
+/// <summary>A pet on a round badge, who keeps a plain question company.</summary>
 public sealed class PetCameo : Widget
 {
     public PetCameo(int pet, float size, Colour paint)
     {
-        var stand = new PetStand(size * 0.86f) { At = new(0, -size * 0.38f) };
         Size = new(size);
         Children =
         [
@@ -18,13 +17,7 @@ public sealed class PetCameo : Widget
                 BorderColour = Palette.Ink,
             },
             new Sunburst(size - 6),
-            stand,
+            new PetStand(size * 0.86f) { At = new(0, -size * 0.38f), Resident = pet },
         ];
-        Attach(new Arrival(() => Pets.Idle(pet).Spawn(stand.Holder).LocalAngles = new(0, 190, 0)));
-    }
-
-    private sealed class Arrival(Action arrive) : Component
-    {
-        protected override void OnFirstFrame() => arrive();
     }
 }

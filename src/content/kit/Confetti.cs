@@ -5,13 +5,7 @@ public static class Confetti
 {
     private static readonly Colour[] Colours = [.. Paints.Rainbow, Paints.Magenta, Colour.White];
 
-    private static readonly Material Paper = new()
-    {
-        Texture = Assets.Picture("prizes/confetti"),
-        Lit = false,
-        Fogged = false,
-        Blending = Blending.Alpha,
-    };
+    private static readonly Material Paper = Sparks.Speck("prizes/confetti");
 
     /// <param name="waits">It goes off only when it is played.</param>
     public static Particles Burst(int specks, float speed, bool waits = false) => On(new Particles
