@@ -6,7 +6,7 @@ public class DoublerTests
 {
     private static MenuCoins Doubler => Menus.menuCoins;
 
-    private static bool IsOnHud => Doubler.inGameTimeRemaining is { ActiveInScene: true, DrawnRect.Left: > -200 };
+    private static bool IsOnHud => Doubler.inGameTimeRemaining is { ActiveInScene: true, DrawnRect.Left: < 200 };
 
     [Fact]
     public void ItDoublesARunUntilItRunsOutAndItsPanelSurvivesAPause() => Fresh.Run(() =>

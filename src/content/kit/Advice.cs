@@ -16,7 +16,7 @@ public class Advice : Panel
     }
 }
 
-/// <summary>Dims what a hint is not about, and lets touches through. Menus fade it in; it stays the kit's ink.</summary>
+/// <summary>Dims what a hint is not about, in ink whatever its colour, and lets touches through.</summary>
 public class HintMask : Box
 {
     private const float Strength = 0.7f;

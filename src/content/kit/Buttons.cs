@@ -109,7 +109,7 @@ public class TileButton : LippedButton
         : base(paint ?? Palette.Sky, radius: 16)
     {
         (Name, Size) = (text, new(84, 76));
-        Icon = Face.Add(new Image(icon) { Margin = new(4, 4, 4, 18) });
+        Icon = Face.Add(new Image(icon) { Margin = new(4, 2, 4, 18) });
         Label = Face.Add(new Heading(text, 13) { Anchor = Anchor.Bottom, Height = 18, Margin = new(5, 2) });
     }
 

@@ -7,25 +7,26 @@ public class PopUp : Panel
 
     private const float Rim = 16, ShowcaseTop = 34;
 
+    private readonly Widget stage;
+
     public PopUp(string title, Colour? ribbon, Colour glow, float height, float showcase = 150)
         : base(title, ribbon)
     {
         Size = new(InnerWidth + 2 * Rim, height);
         Attach(new PopIn());
-        Showcase = Add(new Showcase(glow, rays: 340)
+        stage = new Widget { Children = [Sparks.Glitter(InnerWidth - 50, showcase - 60).Owner] };
+        Add(new Showcase(glow, rays: 340)
         {
             Anchor = Anchor.Top,
             At = new(0, -ShowcaseTop),
             Size = new(InnerWidth, showcase),
-            Children = [Sparks.Glitter(InnerWidth - 50, showcase - 60).Owner],
+            Children = [stage],
         });
     }
-
-    public Widget Showcase { get; }
 
     /// <summary>What stands in the showcase.</summary>
     public SceneObject Exhibit
     {
-        init => Showcase.Add(value);
+        init => stage.Add(value);
     }
 }

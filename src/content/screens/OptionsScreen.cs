@@ -17,10 +17,10 @@ public static class OptionsScreen
             Children =
             [
                 background = new Button { Name = "Background" },
-                sheet = new Panel("Options", Palette.Sky)
+                sheet = new Panel("Settings", Palette.Sky)
                 {
                     Size = new(320, SheetHeight),
-                    At = new(0, -28),
+                    At = new(0, -36),
                     Children =
                     [
                         musicSwitch,
@@ -59,9 +59,9 @@ public static class OptionsScreen
         return stage.Add(new MenuOptions
         {
             Panel = panel,
+            title = "Options",
             showTopBar = true,
-            showBarBackPanel = false,
-            showMoneyWindow = false,
+            showPlusButtons = false,
             bottomPanel = sheet,
             backgroudButton = background,
             musicButton = music,

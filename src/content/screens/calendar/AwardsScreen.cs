@@ -48,8 +48,8 @@ public static class AwardsScreen
     private static TrophyChampionTab ChampionRow(Column page)
     {
         int all = Trophies.Models.Length;
-        Meter meter = new(Palette.Coin) { Anchor = Anchor.Bottom, Margin = new(82, 0, 70, 12) };
-        Image star = new Icon(Star, 26) { At = new(-136, -28) };
+        Meter meter = new(Palette.Coin) { Anchor = Anchor.Bottom, Margin = new(84, 0, 70, 13) };
+        Image star = new Icon(Star, 26) { At = new(-135, -32) };
         Image done = new Icon(Icons.Done, 52) { Anchor = Anchor.Right, At = new(-12, 0) };
         var collect = new PushButton("Collect") { Active = false };
         page.Add(new Card(Palette.Coin.Lighter(0.6f))
@@ -59,13 +59,8 @@ public static class AwardsScreen
             [
                 new Icon(Icons.Trophy, 60) { At = new(-135, 13) },
                 star,
-                new Paragraph("Trophy Champion", 16) { Align = Anchor.Left, Margin = new(82, 5, 70, 64), Bold = true },
-                new Paragraph($"Win all {all} trophies", 13)
-                {
-                    Align = Anchor.Left,
-                    Margin = new(82, 26, 70, 33),
-                    Colour = Palette.Slate,
-                },
+                Title("Trophy Champion"),
+                Description($"Win all {all} trophies"),
                 meter,
                 done,
                 collect,
@@ -87,6 +82,12 @@ public static class AwardsScreen
             rewardAmount = collect.Label,
         };
     }
+
+    private static Subheading Title(string text = "") =>
+        new(text, 17) { Align = Anchor.Left, Margin = new(84, 7, 78, 78), Wrap = false };
+
+    private static Paragraph Description(string text = "") =>
+        new(text, 14) { Align = Anchor.Left, Margin = new(84, 31, 90, 41), Colour = Palette.Slate };
 
     private static AwardTab Row(Column list, Awards award)
     {
@@ -117,13 +118,8 @@ public static class AwardsScreen
                     Children = [new Icon(Emblems[(int)award], 52), mark = new Badge { At = new(-6, -7) }],
                 },
                 .. stars,
-                name = new Subheading("", 17) { Align = Anchor.Left, Margin = new(84, 7, 78, 78), Wrap = false },
-                description = new Paragraph("", 14)
-                {
-                    Align = Anchor.Left,
-                    Margin = new(84, 31, 90, 41),
-                    Colour = Palette.Slate,
-                },
+                name = Title(),
+                description = Description(),
                 meter = new Meter { Anchor = Anchor.Bottom, Margin = new(84, 0, 100, 13) },
                 gems = new Counter(Icons.Gem, height: 26) { Anchor = Anchor.TopRight, At = new(-12, -10), Width = 58 },
                 done = new Icon(Icons.Crown, 44)

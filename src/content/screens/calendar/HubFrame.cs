@@ -42,7 +42,7 @@ public sealed class HubFrame : Widget
             Anchor = Anchor.Top,
             At = new(0, -Inset),
             Size = new(ContentWidth, height),
-            Children = content,
+            Children = [new Widget { Children = content }],
         };
 
     /// <summary>Puts a page on the stage, sliding with this frame under the top bar.</summary>
@@ -58,7 +58,7 @@ public sealed class HubFrame : Widget
         {
             Children =
             [
-                new Icon(icon, 37) { At = new(0, 9) },
+                new Icon(icon, 36) { At = new(0, 10) },
                 new Heading(name, 13) { Anchor = Anchor.Bottom, Height = 18, Margin = new(5, 9) },
             ],
         };

@@ -7,7 +7,7 @@ public static class TreasureHuntScreen
     {
         (Button Tab, Label Status)[] weeks = [Week(1), Week(2), Week(3)];
         var ladybird = new Vector2(-116, 0);
-        var prize = new Vector2(-92, 0);
+        var prize = new Vector2(-94, 0);
         ClockPill clock;
         Meter meter;
         Image reward;
@@ -45,7 +45,7 @@ public static class TreasureHuntScreen
                 Size = new(HubFrame.ContentWidth, 162),
                 Children =
                 [
-                    new Showcase(Palette.Sky, rays: 220).Placed(prize.X, prize.Y, 152, 146),
+                    new Showcase(Palette.Sky, rays: 220).Placed(prize.X, prize.Y, 148, 146),
                     reward = new Icon(null, 104) { At = prize, Components = [Motion.Sway()] },
                     unknown = new Heading("?", 96) { At = prize, Size = new(120), Components = [Motion.Sway()] },
                     new Caption("REWARD").Placed(78, 58, 170, 20),
@@ -53,7 +53,7 @@ public static class TreasureHuntScreen
                     Outcome("Not won yet", Icons.Lock, Palette.Sand, 16),
                     claimed = Outcome("Claimed", Icons.Done, Palette.Go),
                     failed = Outcome("Missed", Icons.Failed, Palette.Alert),
-                    claim = new PushButton("Claim!", textSize: 24) { At = new(78, -42), Size = new(176, 56) },
+                    claim = new PushButton("Claim!", textSize: 24) { At = new(78, -42), Size = new(172, 56) },
                     new Widget { At = prize, Children = [sparks.Owner] },
                 ],
             });

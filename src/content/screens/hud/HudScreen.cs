@@ -38,7 +38,7 @@ public static class HudScreen
                     [
                         new Icon(Icons.CoinBoost, 36) { Anchor = Anchor.Left, At = new(-20, 0) },
                         sprinting = new Heading("COIN BOOST!", 15) { At = new(6, -22), Colour = Palette.Coin },
-                        glitter.Owner,
+                        new Widget { Children = [glitter.Owner] },
                     ],
                 },
                 score = new Counter(Icons.Star, height: 32) { Anchor = Anchor.TopRight, At = new(-8, -8), Width = 134 },

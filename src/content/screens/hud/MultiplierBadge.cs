@@ -10,7 +10,7 @@ public sealed class MultiplierBadge : Box
     {
         (Size, Radius, Touchable, Alpha) = (new(48, 28), 99, false, 0);
         (Top, Bottom, Border, BorderColour) = (Palette.Royal.Lighter(0.2f), Palette.Royal, 2, Palette.Ink);
-        SceneObject glitter = Add(Sparks.Glitter(40, 20).Owner);
+        SceneObject glitter = Add(new Widget()).Add(Sparks.Glitter(40, 20).Owner);
         glitter.Active = false;
         Label = Add(new Label
         {

@@ -29,7 +29,7 @@ public static class PetsScreen
                 name = new Ribbon("", Palette.Coin) { At = new(0, 212), Width = 280 },
                 eventMark = new Box
                 {
-                    At = new(0, 174),
+                    At = new(0, 170),
                     Size = new(250, 26),
                     Radius = 99,
                     Paint = Palette.Gem,

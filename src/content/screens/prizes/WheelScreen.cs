@@ -28,9 +28,9 @@ public static class WheelScreen
             new Icon(Assets.Picture("prizes/pointer"), 62) { Pivot = new(0.5f, 0.67f), At = new(0, RimRadius + 4) };
         MoneyGainPopUp popUp = Winnings();
 
-        // It takes the place of the top bar, which leaves along with the video's button.
+        // It takes the place of the top bar while that is away.
         Widget marquee = new() { Children = [PrizeKit.Bunting(), new Ribbon("Spin to Win!").Placed(0, 250)] };
-        marquee.Attach(new Motion(_ => marquee.Alpha = video.Active ? 0 : 1));
+        marquee.Attach(new Motion(_ => marquee.Alpha = NMenuManager.manager.topBar.panel.Active ? 0 : 1));
         var wheel = new PrizeWheel
         {
             prizeData = PrizeList(),

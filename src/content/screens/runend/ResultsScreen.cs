@@ -28,6 +28,7 @@ public static class ResultsScreen
                             multiplier = Note("", Anchor.TopRight, new(-4, -4), 36),
                         ]),
                         Line("COINS", top: 97, height: 54, coins = new Subheading("", 26) { Colour = Palette.Royal }, [
+                            new Icon(Icons.Coins, 30) { Anchor = Anchor.BottomRight, At = new(-4, 3) },
                             doubled = Note("DOUBLED!", Anchor.TopRight, new(-4, -4), 76),
                         ]),
                         new Well
@@ -61,7 +62,7 @@ public static class ResultsScreen
                 },
                 dim = new HintMask
                 {
-                    Children = [new Advice("You found a pinata!", "Let's open it!").Placed(0, -74)],
+                    Children = [new Advice("You found a pinata!", "Let's open it and\nlook inside!").Placed(0, -74)],
                 },
                 buttons = new Widget("Buttons")
                 {
@@ -92,7 +93,7 @@ public static class ResultsScreen
                         },
                     ],
                 },
-                pointer = TapHint.Looping(new(26, ButtonsY - 256), size: 68),
+                pointer = TapHint.Looping(new(34, ButtonsY - 254), size: 68),
             ],
         };
         doubled.Colour = Palette.Alert;

@@ -12,17 +12,17 @@ public static class SaveMeScreen
         TapHint hint;
         var body = new Panel("Save Me!", Palette.Alert)
         {
-            Size = new(320, 290),
+            Size = new(340, 304),
             At = new(0, 40),
             Children =
             [
+                new Showcase(Palette.Sky, rays: 340).Placed(0, 36, PopUp.InnerWidth, 164),
                 new Widget
                 {
                     Size = new(144),
                     At = new(0, 36),
                     Children =
                     [
-                        new Sunburst(210, Palette.Coin),
                         timer = new Box
                         {
                             Radius = 99,
@@ -45,17 +45,17 @@ public static class SaveMeScreen
                         new Icon(Icons.Heart, 80) { At = new(0, -3), Components = [Motion.Throb(0.08f)] },
                     ],
                 },
-                gems = new Counter(Icons.Gem) { Anchor = Anchor.TopRight, At = new(-14, -36), Width = 68 },
+                gems = new Counter(Icons.Gem) { Anchor = Anchor.TopRight, At = new(-22, -42), Width = 62 },
                 new Row
                 {
                     Anchor = Anchor.Bottom,
-                    At = new(0, 26),
+                    At = new(0, 30),
                     Height = 60,
                     Gap = 10,
                     Children =
                     [
-                        pay = new PushButton("Pay gems", Palette.Go, Icons.Gem, 26) { Size = new(132, 60) },
-                        watch = new PushButton("Watch", Palette.Royal, Icons.Video) { Size = new(138, 60) },
+                        pay = new PushButton("Pay gems", Palette.Go, Icons.Gem, 26) { Size = new(149, 60) },
+                        watch = new PushButton("Watch", Palette.Royal, Icons.Video) { Size = new(149, 60) },
                         free = new PushButton("Free!", textSize: 26) { Size = new(190, 60) },
                     ],
                 },
@@ -65,7 +65,7 @@ public static class SaveMeScreen
                     At = new(0, -62),
                     Height = 46,
                 },
-                hint = new TapHint { At = new(64, -94) },
+                hint = new TapHint { At = new(64, -98) },
             ],
         };
         return stage.Add(new MenuResurrection

@@ -1,7 +1,7 @@
 namespace Tumbleway.Content;
 
 /// <summary>The widgets that every item for sale has. Whoever shows it lays them out.</summary>
-public abstract class ItemParts
+public abstract class ItemParts(float priceSize)
 {
     public Image Icon { get; } = new Icon(null) { Components = [Motion.Sway(5, 1.6f)] };
 
@@ -9,7 +9,7 @@ public abstract class ItemParts
 
     public Label About { get; } = new Paragraph { Colour = Palette.Slate };
 
-    public PushButton Buy { get; } = new PriceButton(textSize: 19);
+    public PushButton Buy { get; } = new PriceButton(textSize: priceSize);
 
     /// <summary>The icon, bouncing whenever the count that it stands for goes up.</summary>
     protected Widget Picture(float size, Func<int> count)
@@ -22,7 +22,8 @@ public abstract class ItemParts
 /// <summary>A consumable for sale, with the number owned.</summary>
 public sealed class BoosterParts : ItemParts
 {
-    public BoosterParts(float iconSize)
+    public BoosterParts(float iconSize, float priceSize = 19)
+        : base(priceSize)
     {
         Rules = new()
         {
@@ -48,7 +49,8 @@ public sealed class BoosterParts : ItemParts
 /// <summary>An upgrade for sale, with a bar for each level reached.</summary>
 public sealed class UpgradeParts : ItemParts
 {
-    public UpgradeParts(float iconSize)
+    public UpgradeParts(float iconSize, float priceSize = 19)
+        : base(priceSize)
     {
         Image[] bars = [.. Enumerable.Range(0, Wares.TopLevel).Select(_ => Bar())];
         Levels = new Row { Gap = 3, Children = [.. bars.Select(Groove)] };

@@ -7,8 +7,8 @@ public static class OffersScreen
 
     public static MenuUpgradePopUp Build(MenuStage stage)
     {
-        var upgrade = new UpgradeParts(118);
-        var booster = new BoosterParts(118);
+        var upgrade = new UpgradeParts(118, priceSize: 24);
+        var booster = new BoosterParts(118, priceSize: 24);
         var videos = new VideoUnlock { Width = PopUp.InnerWidth, At = new(0, -100) };
         var stand = new PetStand(196) { At = new(0, -22) };
         PushButton buyPet = new PriceButton(), buyBox = new PriceButton(SaveData.GiftBoxCost);
@@ -103,16 +103,12 @@ public static class OffersScreen
         return offers;
     }
 
-    private static Widget[] Describe(ItemParts item)
-    {
-        item.Buy.Label.FontSize = 24;
-        return
-        [
-            item.Title.Set(24).Placed(0, -16, 290, 32),
-            item.About.Set(16).Placed(0, -53, 240, 42),
-            item.Buy.Placed(0, -146, 190, 58),
-        ];
-    }
+    private static Widget[] Describe(ItemParts item) =>
+    [
+        item.Title.Set(24).Placed(0, -16, 290, 32),
+        item.About.Set(16).Placed(0, -53, 240, 42),
+        item.Buy.Placed(0, -146, 190, 58),
+    ];
 
     // The menu puts the holder at a place of its own and leaves the pet facing away; this undoes both.
     private static SceneObject HolderOn(PetStand stand) => stand.Holder
