@@ -15,6 +15,7 @@ public static class CorruptCommand
     {
         ["save"] = () => new SaveOrdeal(),
         ["levels"] = () => new LevelOrdeal(),
+        ["store"] = () => new LevelStoreOrdeal(),
         ["feed"] = () => new FeedOrdeal(),
         ["remote"] = () => new RemoteOrdeal(),
         ["settings"] = () => new SettingsOrdeal(),

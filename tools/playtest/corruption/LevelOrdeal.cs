@@ -3,11 +3,13 @@ using System.Text;
 namespace Tumbleway.Playtest;
 
 /// <summary>Damaged level texts, for the game and then for the editor.</summary>
-public sealed class LevelOrdeal : Ordeal
+public class LevelOrdeal : Ordeal
 {
     private const int MostValues = 4;
     private const float LongestRunSeconds = 25;
     private const int MostInspected = 12;
+
+    protected Setup EditorSetup => Setup with { Scene = "Editor", EditorTools = true };
 
     protected override string Try()
     {
@@ -30,7 +32,7 @@ public sealed class LevelOrdeal : Ordeal
             RunUnharmed(player, () => trial.IsFinished);
             finished = trial.IsFinished;
         });
-        Play(Setup with { Scene = "Editor", EditorTools = true }, UseLevels, player => opened = Edit(player));
+        Play(EditorSetup, UseLevels, player => opened = Edit(player));
         return (refused ? "refused by the game" : finished ? "laid and run to the end" : "laid and run part of the way")
             + (opened ? ", opened in the editor" : ", refused by the editor");
     }
@@ -48,7 +50,7 @@ public sealed class LevelOrdeal : Ordeal
         shown.Children.SelectMany(Throughout).Prepend(shown);
 
     /// <summary>Puts every record on the workspace, inspects some of what shows, and saves.</summary>
-    private bool Edit(Player player)
+    protected bool Edit(Player player)
     {
         new Designer(player).WaitForDownload();
         if (!TWDataStore.HasDownloaded)
