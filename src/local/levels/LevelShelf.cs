@@ -11,6 +11,8 @@ namespace Tumbleway.Local;
 internal sealed record LevelShelf(
     [property: JsonPropertyName("t")] Records Tiles, [property: JsonPropertyName("s")] Records Segments)
 {
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <exception cref="IOException">A file is no list of named records.</exception>
     public static LevelShelf FromLevelFiles(string tiles, string segments)
     {
@@ -34,7 +36,9 @@ internal sealed record LevelShelf(
     {
         try
         {
-            return JsonNode.Parse(text ?? "") is JsonObject { Count: >= 0 };
+            // Only writing it out again finds a broken character inside a text.
+            return JsonNode.Parse(text ?? "", documentOptions: Strict) is JsonObject record
+                && record.ToJsonString() is not null;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
         {
@@ -52,7 +56,7 @@ internal sealed record LevelShelf(
 
     private static Records Split(string file, string key)
     {
-        using var document = JsonDocument.Parse(file, new() { AllowDuplicateProperties = false });
+        using var document = JsonDocument.Parse(file, Strict);
         Records records = [];
         foreach (JsonElement record in document.RootElement.GetProperty(key).EnumerateArray())
         {
