@@ -8,8 +8,8 @@ public static class CorruptCommand
 {
     private const string Failed = "failed";
 
-    /// <summary>Cases to a child process: enough to pay for its start.</summary>
-    private const int BatchSize = 1000;
+    /// <summary>Enough to pay for starting a child, and too few to fill it with the meshes of past launches.</summary>
+    private const int BatchSize = 400;
 
     private static readonly Dictionary<string, Func<Ordeal>> Ordeals = new()
     {
