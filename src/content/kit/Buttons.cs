@@ -53,7 +53,7 @@ public abstract class LippedButton : Button
     }
 }
 
-/// <summary>The usual button: a text, perhaps after an icon. Green goes on, red stops, sky and royal lead aside.</summary>
+/// <summary>The usual button: a text, perhaps after an icon. Green goes on, red stops, the others lead aside.</summary>
 public class PushButton : LippedButton
 {
     private const float IconInset = 8;

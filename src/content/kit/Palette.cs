@@ -16,7 +16,7 @@ public static class Palette
     public static readonly Colour Sand = Colour.Hex(0xEBD3A2);
 
     /// <summary>Ink for small print.</summary>
-    public static readonly Colour Slate = Colour.Hex(0x69709A);
+    public static readonly Colour Slate = Colour.Hex(0x5B628D);
 
     /// <summary>A colour in shadow. It leans towards the ink, which is livelier than black.</summary>
     public static Colour Shaded(this Colour colour, float amount = 0.3f) =>

@@ -72,7 +72,7 @@ public static class HowToPlayScreen
         Children =
         [
             new Well(Palette.Sky) { Anchor = Anchor.Left, At = new(7, 1.5f), Size = new(80, 64), Children = [picture] },
-            new Paragraph(name, 18) { Align = Anchor.Left, Margin = new(96, 12, 76, 40), Bold = true },
+            new Subheading(name, 18) { Align = Anchor.Left, Margin = new(96, 12, 76, 40) },
             new Paragraph(gesture, 15) { Align = Anchor.Left, Margin = new(96, 38, 76, 18), Colour = Palette.Slate },
             new Column { Anchor = Anchor.Right, At = new(-10, 1.5f), Width = 62, Gap = 3, Children = keyRows },
         ],

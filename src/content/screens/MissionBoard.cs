@@ -46,7 +46,7 @@ public sealed class MissionBoard : Widget
             Children =
             [
                 star = new Icon(Icons.Star, 28) { Anchor = Anchor.BottomLeft, At = new(8, 7) },
-                description = new Paragraph("", 15) { Align = Anchor.Left, Margin = new(12, 4, 100, 33), Bold = true },
+                description = new Subheading("", 15) { Align = Anchor.Left, Margin = new(12, 4, 100, 33) },
                 progress = new Widget
                 {
                     Children =

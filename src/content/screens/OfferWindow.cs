@@ -12,6 +12,7 @@ public class OfferWindow : Shade
             Backdrop = new Button { Name = "Background" },
             Sheet = new PopUp(title, ribbon, Palette.Sky, height: 384)
             {
+                At = new(0, -12),
                 Exhibit = new Icon(picture, 116) { Components = [Motion.Sway()] },
                 Children =
                 [

@@ -86,7 +86,7 @@ public static class OptionsScreen
         var button = new IconButton(Icons.Done, Palette.Royal, 72) { Name = name, At = new(0, 12) };
         (button.Icon.Size, button.Icon.At) = (new(34), new(32, -24));
         button.Face.Add(new Icon(icon, 46)).SiblingIndex = 1;
-        var label = new Paragraph(name, 17) { At = new(0, -42), Height = 24, Bold = true };
+        var label = new Subheading(name, 17) { At = new(0, -42), Height = 24 };
         return (new Well { Anchor = Anchor.Top, At = new(x, -40), Size = new(130, 120), Children = [button, label] },
             button, label);
     }

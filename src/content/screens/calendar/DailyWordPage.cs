@@ -29,14 +29,13 @@ public sealed class DailyWordPage : Widget
             HubFrame.Banner(Palette.Royal, 180, Vector2.Zero, today, tomorrow),
             clock,
             new Icon(Assets.Picture("calendar/flame"), 26) { Anchor = Anchor.TopLeft, At = new(16, -211) },
-            new Paragraph("Spell a word every day for bigger prizes!", 14)
+            new Subheading("Spell a word every day for bigger prizes!", 14)
             {
                 Anchor = Anchor.Top,
                 At = new(0, -214),
                 Height = 24,
                 Margin = new(46, 0, 14),
                 Align = Anchor.Left,
-                Bold = true,
             },
         ];
         Days = Attach(new DailyTaskPanel2

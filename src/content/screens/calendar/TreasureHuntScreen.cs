@@ -30,7 +30,7 @@ public static class TreasureHuntScreen
                 Gap = 6,
                 Children = [.. weeks.Select(week => week.Tab)],
             },
-            objective = new Paragraph("", 19) { Anchor = Anchor.Top, At = new(0, -192), Height = 30, Bold = true },
+            objective = new Subheading("", 19) { Anchor = Anchor.Top, At = new(0, -192), Height = 30 },
             meter = new Meter
             {
                 Anchor = Anchor.Top,
@@ -107,7 +107,7 @@ public static class TreasureHuntScreen
     {
         var tab = new PictureTab($"Week {number}", PictureTab.Orange);
         tab.Add(new Heading(tab.Name, 17) { Margin = new(6, 7, 6, 28) });
-        return (tab, tab.Add(new Paragraph("", 14) { Margin = new(6, 29, 6, 10), Bold = true }));
+        return (tab, tab.Add(new Subheading("", 14) { Margin = new(6, 29, 6, 10) }));
     }
 
     /// <summary>How the week stands. Each of these covers the ones before it.</summary>

@@ -8,7 +8,7 @@ public sealed class HeadStartWindow : OfferWindow
             new PriceButton(SaveData.SuperBoostPrice))
     {
         Close = Sheet.Add(new CloseButton());
-        Balance = Add(new Counter(Icons.Coin, height: 32) { At = new(0, 246), Width = 130 }).Label;
+        Balance = Add(new Counter(Icons.Coin, height: 32) { At = new(0, 236), Width = 130 }).Label;
     }
 
     public Button Close { get; }

@@ -12,7 +12,7 @@ public sealed class NotificationCard : Box
         // It is too tall to hide above the screen at the heights where the game rests it, so it fades on the way.
         Attach(new Motion(_ => Alpha = Maths.Fraction(40, 0, At.Y)));
         Icon = Add(new Icon(null, 56) { Anchor = Anchor.Left, At = new(-24, 0), Angle = 8 });
-        Title = Add(new Paragraph("", 16) { Margin = new(38, 7, 12, 43), Align = Anchor.Left, Bold = true });
+        Title = Add(new Subheading("", 16) { Margin = new(38, 7, 12, 43), Align = Anchor.Left });
         Description = Add(new Paragraph("", 14) { Margin = new(38, 26, 10, 7), Align = Anchor.Left });
         (Title.Colour, Description.Colour) = (Palette.Coin, Colour.White);
         Word = Add(new LetterTiles(30) { Margin = new(36, 28, 8, 7), Align = Anchor.Left });

@@ -16,7 +16,7 @@ public sealed class TutorialPrompt : Widget
                 Children =
                 [
                     new Icon(Icons.Paw, 44) { Anchor = Anchor.TopLeft, At = new(-12, 16), Angle = 18 },
-                    Text = new Paragraph("", 21) { Margin = new(24, 5, 24, 11), Bold = true },
+                    Text = new Subheading("", 21) { Margin = new(24, 5, 24, 11) },
                     keys = new Heading("", 17) { At = new(0, -404), Size = new(380, 26) },
                     Finger = new TapHint(120) { At = new(0, -150), Active = false },
                 ],

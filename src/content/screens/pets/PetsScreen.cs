@@ -53,7 +53,7 @@ public static class PetsScreen
                     [
                         Team(),
                         ability = new Caption(),
-                        trail = new Paragraph("", 16) { Bold = true, Colour = Palette.Royal },
+                        trail = new Subheading("", 16) { Colour = Palette.Royal },
                         new Well().Placed(0, 19, 340, 50),
                         owned = new Notice("On your team!", Icons.Done, Palette.Go).Placed(0, 19, 340, 50),
                         videos,

@@ -11,12 +11,11 @@ public sealed class VideoUnlock : Well
         Height = 50;
         Children =
         [
-            new Paragraph("Unlock free with videos", 13)
+            new Subheading("Unlock free with videos", 13)
             {
                 Anchor = Anchor.Top,
                 Height = 18,
                 Margin = new(12, 3, 120),
-                Bold = true,
             },
             progress = new Meter(Palette.Gem) { Anchor = Anchor.Bottom, Margin = new(12, 0, 120, 6) },
             watch = new PushButton("Watch", Palette.Sky, Icons.Video, 16)

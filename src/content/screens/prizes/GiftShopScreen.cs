@@ -32,11 +32,10 @@ public static class GiftShopScreen
                             ],
                             Children = [Loot.Display(Prizes.Show(Prizes.GiftBox), 134, default, yaw: 30)],
                         },
-                        new Paragraph("What will you find inside?", 18)
+                        new Subheading("What will you find inside?", 18)
                         {
                             At = new(0, -46),
                             Size = new(310, 28),
-                            Bold = true,
                         },
                         new Row { At = new(0, -104), Height = 80, Gap = 6, Children = [.. Contents.Select(Tile)] },
                         new Paragraph($"The jackpot is {BoxPrize.Jackpot.Amount:N0} coins!", 15)
@@ -69,7 +68,7 @@ public static class GiftShopScreen
         Children =
         [
             new Icon(prize.Icon, 50) { At = new(0, 10) },
-            new Paragraph(prize.Name, 13) { At = new(0, -27), Size = new(70, 18), Bold = true },
+            new Subheading(prize.Name, 13) { At = new(0, -27), Size = new(70, 18) },
         ],
     };
 }

@@ -30,12 +30,11 @@ public static class PinataScreen
                     [
                         new Showcase(Palette.Coin, rays: 240).Placed(-95, 22, 162, 152),
                         Shown(PinataRig.RegularSkin, 104, new(-95, 14)),
-                        new Paragraph("Found on runs", 14)
+                        new Subheading("Found on runs", 14)
                         {
                             At = new(54, 86),
                             Size = new(112, 22),
                             Align = Anchor.Left,
-                            Bold = true,
                         },
                         amount = new Subheading { Colour = Palette.Royal, Align = Anchor.Right }.Placed(140, 86, 56, 26),
                         new Row

@@ -58,11 +58,10 @@ public static class TrophyScreen
                     Children =
                     [
                         picture,
-                        name = new Paragraph("", 20)
+                        name = new Subheading("", 20)
                         {
                             Margin = new(106, 16, 36, 50),
                             Align = Anchor.Left,
-                            Bold = true,
                         },
                         date = new Paragraph("", 15)
                         {

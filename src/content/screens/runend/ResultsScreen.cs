@@ -37,11 +37,10 @@ public static class ResultsScreen
                             Children =
                             [
                                 Note("TOTAL", Anchor.Left, new(10, 0), 50),
-                                total = new Paragraph("", 17)
+                                total = new Subheading("", 17)
                                 {
                                     Align = Anchor.Right,
                                     Margin = new(60, 0, 34),
-                                    Bold = true,
                                 },
                                 new Icon(Icons.Coin, 24) { Anchor = Anchor.Right, At = new(-6, 0) },
                             ],

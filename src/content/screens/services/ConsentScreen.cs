@@ -13,11 +13,10 @@ public static class ConsentScreen
             Children =
             [
                 new PetCameo(0, 132, Palette.Sky) { At = new(0, 144) },
-                new Paragraph("May we show you\npersonalised adverts?", 22)
+                new Subheading("May we show you\npersonalised adverts?", 22)
                 {
                     At = new(0, 38),
                     Size = new(310, 62),
-                    Bold = true,
                 },
                 new Paragraph(
                     "Adverts keep Tumbleway free. With a yes, advert partners may use data about your device to choose "

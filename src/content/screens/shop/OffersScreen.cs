@@ -31,7 +31,7 @@ public static class OffersScreen
             stand,
             petIcon = new Icon(null, 54) { At = new(-118, 142), Angle = 12 },
             trial = new Heading("Free to\ntry today!", 15) { Colour = Palette.Coin, Angle = -10 }.Placed(104, 136),
-            petName = new Paragraph("", 24) { Bold = true }.Placed(0, -56, 300, 32),
+            petName = new Subheading("", 24).Placed(0, -56, 300, 32),
             videos,
             buyPet.Placed(0, -165, 190, 58),
         ], showcase: 218);
