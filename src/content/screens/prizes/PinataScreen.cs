@@ -135,10 +135,10 @@ public static class PinataScreen
 
     private static Panel Offer(
         string name, Colour paint, float x, Image rays, Texture skin, params Widget[] foot) => new()
-    {
-        Size = new(184, 224),
-        At = new(x, -178),
-        Children =
+        {
+            Size = new(184, 224),
+            At = new(x, -178),
+            Children =
         [
             new Well(paint.Lighter(0.35f)) { Margin = new(10, 10, 10, 76), Radius = 17 },
             rays,
@@ -146,7 +146,7 @@ public static class PinataScreen
             new Heading(name, 21) { Anchor = Anchor.Top, At = new(0, -9), Size = new(160, 30) },
             .. foot,
         ],
-    };
+        };
 
     /// <summary>Darkens all but the regular pinata's panel, which lies over it.</summary>
     private static HintMask Mask() =>

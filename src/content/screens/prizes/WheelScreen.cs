@@ -106,15 +106,15 @@ public static class WheelScreen
 
     private static PrizeData Prize(
         PrizeType type, Texture icon, float weight, int least, int most, int step = 1) => new()
-    {
-        type = type,
-        name = $"{type}",
-        sprite = icon,
-        weighting = weight,
-        minValue = least,
-        maxValue = most,
-        valueSteps = step,
-    };
+        {
+            type = type,
+            name = $"{type}",
+            sprite = icon,
+            weighting = weight,
+            minValue = least,
+            maxValue = most,
+            valueSteps = step,
+        };
 
     private static PushButton Go(PushButton button)
     {
