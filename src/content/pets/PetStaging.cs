@@ -6,7 +6,7 @@ namespace Tumbleway.Content;
 /// </summary>
 internal sealed class PetStaging : Component
 {
-    /// <summary>The camera does not rise with a jump. From this far below it, further height is foreshortened.</summary>
+    /// <summary>The camera does not rise with a jump. Height is foreshortened from this far below it.</summary>
     private const float BelowCamera = 0.8f;
 
     /// <summary>The most that foreshortened height can add up to.</summary>
