@@ -78,7 +78,10 @@ public static class CastSheets
         foreach (string path in Resources.Paths.Where(path => path.StartsWith("PickUps/", StringComparison.Ordinal)))
         {
             Template pickUp = Resources.Require<Template>(path);
-            Shoot(pickUp.Spawn(), 0.1f, model => sheet.AddFramed(pickUp.Name, model, 0, 12));
+
+            // A letter faces ahead until the run turns it round.
+            float yaw = pickUp == PickUps.Letter ? 180 : 0;
+            Shoot(pickUp.Spawn(), 0.1f, model => sheet.AddFramed(pickUp.Name, model, yaw, 12));
         }
 
         foreach ((string name, Mesh prize) in new[] { ("Prize coin", Prizes.Coin), ("Prize gem", Prizes.Gem) })
