@@ -49,6 +49,23 @@ public class ToolSetTests
     }
 
     [Fact]
+    public void ATestOfOneSegmentOnANewSaveHasItsTutorialAndAWayHome() => Fresh.Run(() =>
+    {
+        using Player player = Studio.Open(out Designer designer, shippedLevels: true);
+        SaveData.CompletedTutorial = SaveData.CompletedPinataTutorial = SaveData.CompletedPinataTutorialHalf = false;
+        Editor.GetSegmentByName("Street Party")!.ShouldTest = true;
+        designer.Click("Test");
+        MenuPlay hud = player.StartRun();
+        player.WaitUntil(() => Player.Shows("Swipe Left To Move!"));
+
+        player.Tap(hud.PauseButton);
+        player.Tap(Player.Menus.menuPause.HomeButton);
+        player.Tap("Yes");
+        player.StartRun();
+        Assert.True(new Autopilot(player).PlayUntil(() => SaveData.CompletedTutorial));
+    });
+
+    [Fact]
     public void TheShippedLevelsComeThroughTheStoreAndTheEditorUnchanged() => Fresh.Run(() =>
     {
         using Player player = Studio.Open(out Designer designer, shippedLevels: true);

@@ -42,6 +42,8 @@ public partial class Player
 
     private static Button[] WaysOn() => NMenuManager.manager?.TopMenu switch
     {
+        MenuMain2 when Scenes.Find<MenuAge>() is { Panel.Active: true } gate =>
+            [gate.okButton, gate.rightArrowButtons[gate.IndexArrowButton]],
         MenuMain2 home => [home.playButton, home.tapToPlayButton, home.closeWhatsNewButton],
         ConsentForm form => [form.noButton],
         MenuFreeCoinGem free => [free.Home],

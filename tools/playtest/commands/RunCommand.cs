@@ -25,16 +25,10 @@ public static class RunCommand
         return command;
     }
 
-    private static void Prepare(DirectoryInfo? levels)
-    {
-        Profiles.Newcomer();
-        LevelFolder.Use(levels);
-    }
-
     private static int Run(ParseResult given)
     {
-        var setup = new Setup { Seed = given.GetValue(Seed) };
-        using var player = new Player(setup, () => Prepare(given.GetValue(LevelFolder.Option)))
+        var setup = new Setup { Seed = given.GetValue(Seed), Scene = Catalogue.FirstScene, PastAgeGate = false };
+        using var player = new Player(setup, () => LevelFolder.Use(given.GetValue(LevelFolder.Option)))
         {
             FrameSeconds = 1 / given.GetValue(FrameRate),
             StopsAtException = false,

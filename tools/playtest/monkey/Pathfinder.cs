@@ -75,14 +75,14 @@ public sealed class Pathfinder(Player player, Diary diary)
             {
                 TapLeastTried(Monkey.ControlsInReach(), likely(menus));
             }
-            else if (!SaveData.CompletedTutorial)
+            else if (SaveData.CompletedPinataTutorial || TWMain.IsInTestingMode)
             {
-                pilot.PlayUntil(() => isThere() || !Autopilot.IsRunning || SaveData.CompletedTutorial);
-            }
-            else if (SaveData.CompletedPinataTutorial)
-            {
-                // Before then the pause menu has no way home, and the runner is left to crash.
                 TapLeastTried([.. likely(menus).Where(Player.CanTap)], []);
+            }
+            else
+            {
+                // A newcomer's pause menu has no way home: the tutorial is played, and then the runner left to crash.
+                pilot.PlayUntil(() => isThere() || !Autopilot.IsRunning || SaveData.CompletedTutorial);
             }
         }
     }

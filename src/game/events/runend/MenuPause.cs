@@ -12,6 +12,7 @@ public sealed class MenuPause : SlidingMenu
     {
         base.Show();
         Switches.Set(SaveData.CompletedTutorial, HomeButton, tutorialButton);
+        HomeButton.Active |= TWMain.IsInTestingMode;
         TempData.GameState = GameState.Pause;
         AudioManager.Manager.PauseAll();
         csBrummaRun.Instance.PauseObstacleAudio(true);
@@ -33,7 +34,8 @@ public sealed class MenuPause : SlidingMenu
 
     public void MainMenuButtonOnClick()
     {
-        if (SaveData.CompletedPinataTutorial)
+        // A newcomer must play the run out, but a track under test may have nothing on it to end one.
+        if (SaveData.CompletedPinataTutorial || TWMain.IsInTestingMode)
         {
             QZMsgBox.Show("Main Menu", "return to the title screen?", false, QZMsgBoxType.YES_NO, OnHomeAnswer);
         }

@@ -27,7 +27,9 @@ public sealed class QZSegmentLoader : Component
         // Marks on transitions or the tutorial alone would leave nothing to run on, so they narrow nothing.
         if (filings.Any(filing => filing.IsUnderTest && filing.Location <= SegmentSpawnLoc.Park2))
         {
-            filings = [.. filings.Where(filing => filing.IsUnderTest)];
+            // On a new save every run begins with the tutorial, and could not get past its absence.
+            filings = Array.FindAll(filings, filing =>
+                filing.IsUnderTest || (filing.Location == SegmentSpawnLoc.Tutorial && !SaveData.CompletedTutorial));
         }
 
         for (SegmentSpawnLoc list = SegmentSpawnLoc.City; list <= SegmentSpawnLoc.Tutorial; list++)
