@@ -264,6 +264,8 @@ public class ToolSetTests
         }
 
         designer.Click("Coin Sett.");
+        designer.Fill("Coins Per Set:", "4999");
+        Assert.Equal(20, TWSettings.CoinNumberPerSpawn);
         designer.Fill("Coins Per Set:", "5.7");
         Assert.Equal(5, tile.EditorObstacles[0].EditorCoinSets[0].CoinMeshes!.Count(coin => coin.ActiveInScene));
         SceneObject segment = tile.CurrentParent!.RenderParent!;

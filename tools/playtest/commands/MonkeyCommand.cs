@@ -32,6 +32,8 @@ public static class MonkeyCommand
         float minutes = given.GetValue(Minutes);
         foreach (int seed in Enumerable.Range(given.GetValue(Seed), given.GetValue(Seeds)))
         {
+            // Said beforehand, in case the game hangs.
+            Report.Line("seed", seed);
             if (Outing.Play(seed, minutes * 60, diary) is { } failure)
             {
                 Console.Error.WriteLine($"{string.Join('\n', diary.Latest)}\n{failure}");

@@ -2,7 +2,7 @@ using Tumbleway.Local;
 
 namespace Tumbleway.Playtest;
 
-/// <summary>Plays one launch at random: hasty, curious, often distracted, and never minding what is on screen.</summary>
+/// <summary>Plays one launch at random: hasty, curious and often distracted.</summary>
 public sealed partial class Monkey
 {
     private const float SecondsBetweenWaysHome = 120;

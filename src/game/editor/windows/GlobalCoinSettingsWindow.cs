@@ -7,6 +7,9 @@ namespace Trackwright;
 public sealed class GlobalCoinSettingsWindow()
     : BaseWindow("Global Coin Settings", Centred(CoinDialogWidth, DialogHeight))
 {
+    /// <summary>This multiplies every set of every tile: a slip of the finger must not swamp the level store.</summary>
+    private const int MostCoinsPerSet = 20;
+
     private readonly TWGUIFloatWidget m_CoinHeightCurve = new("Curve Height", CoinHeightCurve);
     private readonly TWGUIFloatWidget m_CoinLength = new("Length", CoinLength);
     private readonly TWGUIFloatWidget m_CoinsPerSet = new("Coins Per Set", CoinNumberPerSpawn);
@@ -14,7 +17,8 @@ public sealed class GlobalCoinSettingsWindow()
     public override void _DrawWindow(int index)
     {
         base._DrawWindow(index);
-        var edited = (m_CoinHeightCurve.OnDraw(), m_CoinLength.OnDraw(), (int)m_CoinsPerSet.OnDraw());
+        var edited = (
+            m_CoinHeightCurve.OnDraw(), m_CoinLength.OnDraw(), Math.Min((int)m_CoinsPerSet.OnDraw(), MostCoinsPerSet));
         if (edited != (CoinHeightCurve, CoinLength, CoinNumberPerSpawn))
         {
             (CoinHeightCurve, CoinLength, CoinNumberPerSpawn) = edited;
