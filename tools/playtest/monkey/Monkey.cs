@@ -45,8 +45,8 @@ public sealed partial class Monkey
         : inMenus;
 
     /// <summary>The buttons and sliders that a touch could press right now.</summary>
-    public static List<Widget> ControlsInReach() =>
-        Scenes.FindAll<Widget>().FindAll(widget => widget is Button or Slider { Interactable: true } && Player.CanTap(widget));
+    public static List<Widget> ControlsInReach() => Scenes.FindAll<Widget>()
+        .FindAll(widget => widget is Button or Slider { Interactable: true } && Player.CanTap(widget));
 
     public void Play(float seconds)
     {

@@ -17,9 +17,12 @@ public sealed class GlobalCoinSettingsWindow()
     public override void _DrawWindow(int index)
     {
         base._DrawWindow(index);
-        var edited = (
-            m_CoinHeightCurve.OnDraw(), m_CoinLength.OnDraw(), Math.Min((int)m_CoinsPerSet.OnDraw(), MostCoinsPerSet));
-        if (edited != (CoinHeightCurve, CoinLength, CoinNumberPerSpawn))
+        var edited = (m_CoinHeightCurve.OnDraw(), m_CoinLength.OnDraw(), (int)m_CoinsPerSet.OnDraw());
+        if (edited.Item3 > MostCoinsPerSet)
+        {
+            m_CoinsPerSet.SetValue(MostCoinsPerSet);
+        }
+        else if (edited != (CoinHeightCurve, CoinLength, CoinNumberPerSpawn))
         {
             (CoinHeightCurve, CoinLength, CoinNumberPerSpawn) = edited;
             OnCoinSettingsChanged?.Invoke();
