@@ -37,7 +37,8 @@ public sealed partial class TWTileInstance
         TWCoinInstance coin => _ => data.RemoveCoin(coin.Data),
         TWCoinSetInstance set => _ => data.RemoveCoinSet(set.Data),
         TWCoinCurveInstance curve => _ => data.RemoveCoinCurve(curve.Data),
-        _ => _ => { },
+        _ => _ => { }
+        ,
     });
 
     public void SelectChildObject(TWBaseInstance newObj)
