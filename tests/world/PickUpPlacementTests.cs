@@ -113,7 +113,8 @@ public class PickUpPlacementTests
     [Fact]
     public void OnlyPlainCoinsOutsideASprintFillTheMeter() => Fresh.Run(() =>
     {
-        using Player player = Open(prepare: () => SaveData.CoinDoubler = 1);
+        using Player player = Open();
+        SaveData.CoinDoubler = 1;
         TempData.ResetData();
         TempData.PlayerCurrentCell = LooseCell();
         TempData.AddCoinsToRun(1, isShiny: false);

@@ -38,7 +38,6 @@ public sealed partial class TWTileInstance
         TWCoinSetInstance set => _ => data.RemoveCoinSet(set.Data),
         TWCoinCurveInstance curve => _ => data.RemoveCoinCurve(curve.Data),
         _ => _ => { }
-        ,
     });
 
     public void SelectChildObject(TWBaseInstance newObj)
