@@ -13,7 +13,7 @@ public static class SaveStreakScreen
             Palette.Alert);
         DailyTaskManager manager = new SceneObject("Daily word").Attach(new DailyTaskManager
         {
-            letterPrefab = PickUps.Letter,
+            letterTemplate = PickUps.Letter,
             saveStreakPanel = stage.SaveStreak.Add(window),
             watchVideoButton = window.Accept,
             closeSavePanelButton = window.Sheet.Add(new CloseButton()),

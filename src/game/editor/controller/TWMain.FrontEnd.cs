@@ -78,7 +78,7 @@ public sealed partial class TWMain
             return;
         }
 
-        Gui.Pass(ShowsToolSet ? ToolSetSize : Canvas.Bounds.Size, EditorSkin, OnGUI);
+        Gui.Pass(ShowsToolSet ? ToolSetSize : Canvas.Bounds.Size, EditorSkin, DrawInterface);
         HasInteractedWithGUILastFrame |= Gui.HasPointer;
         PickWithTheMouse();
         m_SelectedHierarchyObjects.ForEach(obj => obj._OnPostRender());
@@ -97,7 +97,7 @@ public sealed partial class TWMain
         return IsIncrementingSpeed ? "Speed: Incrementing" : FormattableString.Invariant($"Speed: {TestingSpeed:N3}");
     }
 
-    private void OnGUI()
+    private void DrawInterface()
     {
         if (!ShowsToolSet)
         {

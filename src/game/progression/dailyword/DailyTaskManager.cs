@@ -5,7 +5,7 @@ public sealed partial class DailyTaskManager : Component
 {
     public static DailyTaskManager Manager = null!;
 
-    public required Template letterPrefab;
+    public required Template letterTemplate;
 
     private const string WordKey = "CurrentWord", LettersKey = "NumLetters";
     private const string DayKey = "CurrentDay", StartKey = "StartingDate", LastCheckKey = "TimeOfLastCheck";
@@ -64,7 +64,7 @@ public sealed partial class DailyTaskManager : Component
             return;
         }
 
-        LetterObject = PoolingManager.Create(letterPrefab, pos + Vector3.UnitY * LetterHeight);
+        LetterObject = PoolingManager.Create(letterTemplate, pos + Vector3.UnitY * LetterHeight);
         SceneObject letter = LetterObject.gameObject;
         letter.LocalScale = new(LetterScale);
         m_CurrentTexture = Resources.Load<Texture>($"Letters/{m_CurrentWord[m_WordLetterIndex]}");
