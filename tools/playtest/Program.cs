@@ -9,8 +9,6 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
     MonkeyCommand.Create(),
     TourCommand.Create(),
     SheetCommand.Create(),
-    CastSheets.Create(),
-    TownSheets.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),
     CorruptCommand.Create(),

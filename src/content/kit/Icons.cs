@@ -36,7 +36,6 @@ public static class Icons
     public static readonly Texture Map = Icon("map");
     public static readonly Texture Flag = Icon("flag");
     public static readonly Texture Crown = Icon("crown");
-    public static readonly Texture Hand = Icon("hand");
     public static readonly Texture Mouse = Icon("mouse");
 
     public static readonly Texture Play = Icon("play");
@@ -54,7 +53,6 @@ public static class Icons
     public static readonly Texture Settings = Icon("settings");
     public static readonly Texture Music = Icon("music");
     public static readonly Texture Sound = Icon("sound");
-    public static readonly Texture Off = Icon("off");
     public static readonly Texture Help = Icon("help");
     public static readonly Texture Info = Icon("info");
     public static readonly Texture Mail = Icon("mail");

@@ -24,8 +24,6 @@ public sealed class StateMachine(params Clip[] states) : ClipPlayer(states)
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
     public void Trigger(string name) => triggers.Add(name);
 
-    public void ClearTrigger(string name) => triggers.Remove(name);
-
     /// <summary>A flag is a trigger that transitions do not use up.</summary>
     public void SetFlag(string name, bool on) => _ = on ? flags.Add(name) : flags.Remove(name);
 

@@ -13,8 +13,6 @@ public static class Scenes
 
     public static string Current { get; private set; } = "";
 
-    public static IReadOnlyList<SceneObject> Roots => TopObjects;
-
     /// <param name="build">Makes the top objects. Their order is the order of creation and of frames.</param>
     /// <param name="preparations">Slow work that <see cref="LoadGradually"/> spreads over frames beforehand.</param>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build, params Action[] preparations) =>

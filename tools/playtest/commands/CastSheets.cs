@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Tumbleway.Desktop;
 
 namespace Tumbleway.Playtest;
@@ -11,19 +10,6 @@ public static class CastSheets
     private static readonly string[] Moves = ["run", "jump1", "jump2", "slide1", "slide2", "stumble", "crash1"];
     private static readonly Vector3 Behind = new(0, 1.35f, -2.8f);
     private static readonly Vector3 Beside = new(2.7f, 0.9f, -0.2f);
-
-    public static Command Create()
-    {
-        var folder = new Option<string>("--out") { Description = "The folder to write to", Required = true };
-        var command = new Command("cast", "Draws the sheets of pets, pick-ups and effects") { folder };
-        command.SetAction(given =>
-        {
-            using var display = new Display();
-            Catalogue.Register();
-            Report.Line("sheets", Write(display, given.GetRequiredValue(folder)));
-        });
-        return command;
-    }
 
     /// <summary>Writes every sheet into a folder and says how many there are. Game time passes meanwhile.</summary>
     public static int Write(Display display, string folder)

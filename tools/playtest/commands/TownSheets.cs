@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Tumbleway.Desktop;
 
 namespace Tumbleway.Playtest;
@@ -14,20 +13,6 @@ public static class TownSheets
     private static readonly string[] Areas = ["City1", "City2", "Park1", "Park2"];
     private static readonly Vector3 RunEye = new(0, 1.89f, -22);
     private static readonly WindowSize View = new(400, 600);
-
-    public static Command Create()
-    {
-        var folder = new Option<string>("--out") { Description = "The folder to write to", Required = true };
-        var command = new Command("town", "Draws the sheets of obstacles and track pieces") { folder };
-        command.SetAction(given =>
-        {
-            using var display = new Display();
-            Catalogue.Register();
-            Atmosphere.Current = Sky.Atmosphere;
-            Report.Line("sheets", Write(display, given.GetRequiredValue(folder)));
-        });
-        return command;
-    }
 
     /// <summary>Writes every sheet into a folder and says how many there are.</summary>
     public static int Write(Display display, string folder)
