@@ -13,7 +13,9 @@ public class Sunburst : Icon
     }
 }
 
-/// <summary>Idle movement that belongs to the look of a screen and not to its rules: a pose for each game time.</summary>
+/// <summary>
+/// Idle movement that belongs to the look of a screen and not to its rules: a pose for each game time.
+/// </summary>
 public sealed class Motion(Action<SceneObject, float> pose) : Component
 {
     public Motion(Action<float> pose)

@@ -1,6 +1,8 @@
 namespace Tumbleway.Content;
 
-/// <summary>The square pictures of the menus. Things are in colour; actions are white, to sit on a coloured button.</summary>
+/// <summary>
+/// The square pictures of the menus. Things are in colour; actions are white, to sit on a coloured button.
+/// </summary>
 public static class Icons
 {
     public static readonly Texture Coin = Icon("coin");

@@ -1,8 +1,11 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tumbleway.Content;
 
-/// <summary>An opaque backdrop for a whole screen: soft rays and paw prints in one colour, above a bank of clouds.</summary>
+/// <summary>
+/// An opaque backdrop for a whole screen: soft rays and paw prints in one colour, above a bank of clouds.
+/// </summary>
 public class Wallpaper : Image
 {
     private const int Rays = 14, PawRows = 7, PawColumns = 5;
@@ -27,7 +30,9 @@ public class Wallpaper : Image
         for (int i = 0; i < PawRows * PawColumns; i++)
         {
             int row = i / PawColumns, x = i % PawColumns * 100 + row % 2 * 50;
-            pattern.Append($"""<use href="#paw" transform="translate({x} {row * 88 + 24}) rotate({i * 47 % 70 - 35})"/>""");
+            int y = row * 88 + 24, angle = i * 47 % 70 - 35;
+            pattern.Append(
+                CultureInfo.InvariantCulture, $"""<use href="#paw" transform="translate({x} {y}) rotate({angle})"/>""");
         }
 
         return Assets.Text("kit/wallpaper.svg")

@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>Plays named clips on the parts at and below its object. With nothing playing, the last pose stays.</summary>
+/// <summary>
+/// Plays named clips on the parts at and below its object. With nothing playing, the last pose stays.
+/// </summary>
 public class ClipPlayer(params IEnumerable<Clip> clips) : Component
 {
     private const float UsualFade = 0.3f;

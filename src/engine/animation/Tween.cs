@@ -110,10 +110,18 @@ public sealed class Tween
         Vector4 value = t == 1 ? to : from + (to - from) * t;
         switch (kind)
         {
-            case Kind.Position: target.LocalPosition = value.AsVector3(); break;
-            case Kind.Rotation: target.LocalRotation = Rotations.Slerp(from.AsQuaternion(), to.AsQuaternion(), t); break;
-            case Kind.Scale: target.LocalScale = value.AsVector3(); break;
-            case Kind.Alpha: ((IFadeable)target).Alpha = Maths.Clamp01(value.X); break;
+            case Kind.Position:
+                target.LocalPosition = value.AsVector3();
+                break;
+            case Kind.Rotation:
+                target.LocalRotation = Rotations.Slerp(from.AsQuaternion(), to.AsQuaternion(), t);
+                break;
+            case Kind.Scale:
+                target.LocalScale = value.AsVector3();
+                break;
+            case Kind.Alpha:
+                ((IFadeable)target).Alpha = Maths.Clamp01(value.X);
+                break;
         }
     }
 }

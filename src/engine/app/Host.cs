@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>The outside world as the game sees it. A window, a test and the playtest tool each hand in their own.</summary>
+/// <summary>
+/// The outside world as the game sees it. A window, a test and the playtest tool each hand in their own.
+/// </summary>
 public sealed record Host
 {
     /// <summary>Everything the game writes goes under this folder.</summary>

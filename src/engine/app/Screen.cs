@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>The picture that the game draws into, without the window's letterbox. The host keeps it up to date.</summary>
+/// <summary>
+/// The picture that the game draws into, without the window's letterbox. The host keeps it up to date.
+/// </summary>
 public static class Screen
 {
     public static int Width { get; set; } = 640;

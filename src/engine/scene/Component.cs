@@ -12,7 +12,9 @@ public abstract class Component
     /// <summary>The object that carries this component.</summary>
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object.");
 
-    /// <summary>Lower orders get their frames first; equal ones in the order of creation, which is the tree's.</summary>
+    /// <summary>
+    /// Lower orders get their frames first; equal ones in the order of creation, which is the tree's.
+    /// </summary>
     public int Order { get; init; }
 
     public bool Enabled
@@ -35,7 +37,9 @@ public abstract class Component
     /// <summary>How many routines are under way, so that most components can skip looking for theirs.</summary>
     internal int RoutineCount { get; set; }
 
-    /// <summary>Starts a routine and runs its first step. It ends when the object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Starts a routine and runs its first step. It ends when the object is deactivated or destroyed.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
     public void StopRoutines() => Routine.StopAll(this);
@@ -102,7 +106,9 @@ public abstract class Component
         FollowOwner();
     }
 
-    /// <summary>Catches up with the owner's state. Callbacks may change that state again, so each step asks anew.</summary>
+    /// <summary>
+    /// Catches up with the owner's state. Callbacks may change that state again, so each step asks anew.
+    /// </summary>
     internal void FollowOwner()
     {
         if (owner is null || IsGone)

@@ -3,7 +3,10 @@ using System.Reflection;
 namespace Tumbleway.Engine;
 
 /// <summary>A component's callbacks, each named as its method without the "On".</summary>
-internal enum Callback { Create, Enable, FirstFrame, Frame, Animate, LateFrame, Disable, Destroy, Focus, Background, Quit }
+internal enum Callback
+{
+    Create, Enable, FirstFrame, Frame, Animate, LateFrame, Disable, Destroy, Focus, Background, Quit,
+}
 
 /// <summary>Knows which components want which callbacks, and calls them in order.</summary>
 internal static class LifeCycle

@@ -20,7 +20,9 @@ public partial class SceneObject(string name = "")
     /// <summary>From 0 to 31; cameras and rays choose objects by <see cref="Layers"/> masks.</summary>
     public int Layer { get; set; }
 
-    /// <summary>The object's own switch. Switching it off also stops its routines and those of its descendants.</summary>
+    /// <summary>
+    /// The object's own switch. Switching it off also stops its routines and those of its descendants.
+    /// </summary>
     public bool Active
     {
         get => active;

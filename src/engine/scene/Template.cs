@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>A recipe for an object. Every use runs it again, so what copies share (meshes, clips) lives outside it.</summary>
+/// <summary>
+/// A recipe for an object. Every use runs it again, so what copies share (meshes, clips) lives outside it.
+/// </summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name { get; } = name;

@@ -23,15 +23,17 @@ public static class Fresh
 
     private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith(App.Name, StringComparison.Ordinal);
 
-    // Not collectible, at the price of a few megabytes each: unloading hundreds of contexts from several threads now and
-    // then crashed the runtime, and their code, which gets no quick first compilation, started three times slower.
+    // Not collectible, at the price of a few megabytes each: unloading hundreds of contexts from several threads now
+    // and then crashed the runtime, and their code, which gets no quick first compilation, started three times slower.
     private sealed class Context : AssemblyLoadContext
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
         public Module Twin(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 
-        /// <summary>Copies a value of one of our types, such as a closure, into this context's twin of that type.</summary>
+        /// <summary>
+        /// Copies a value of one of our types, such as a closure, into this context's twin of that type.
+        /// </summary>
         public object? Carry(object? value)
         {
             if (value?.GetType() is not { } type || !IsOurs(type.Assembly.GetName()))

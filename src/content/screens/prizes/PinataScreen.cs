@@ -36,7 +36,8 @@ public static class PinataScreen
                             Size = new(112, 22),
                             Align = Anchor.Left,
                         },
-                        amount = new Subheading { Colour = Palette.Royal, Align = Anchor.Right }.Placed(140, 86, 56, 26),
+                        amount = new Subheading { Colour = Palette.Royal, Align = Anchor.Right }
+                            .Placed(140, 86, 56, 26),
                         new Row
                         {
                             At = new(82, 46),
