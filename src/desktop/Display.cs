@@ -19,7 +19,6 @@ public sealed class Display : IDisposable
 
     public Display(WindowSize? size = null)
     {
-        Pictures.WarmUp();
         Window = new GameWindow(size);
         gl = Window.Gl;
         mostSamples = Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));

@@ -14,13 +14,21 @@ public static class Launcher
     public static int Play(LaunchOptions options) => Play(options, () =>
     {
         Catalogue.Register();
-        SceneryModel.BuildAhead();
         Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
     });
+
+    /// <summary>Gets slow work out of the way of the frames. Call it before anything else.</summary>
+    public static void WorkAhead()
+    {
+        Pictures.WarmUp();
+        Mesh.BuildsAhead = true;
+        Scenes.Unloaded += TidyMemory;
+    }
 
     /// <summary>Plays whatever <paramref name="loadScene"/> loads.</summary>
     public static int Play(LaunchOptions options, Action loadScene)
     {
+        WorkAhead();
         using var stop = new CancellationTokenSource();
         using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT, stop);
         using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -77,6 +85,15 @@ public static class Launcher
         {
             App.Stop();
             Log.Info($"{App.Name} ended");
+        }
+    }
+
+    /// <summary>Between two scenes nobody sees a pause, and by then making sounds and meshes has left much litter.</summary>
+    private static void TidyMemory()
+    {
+        if (Clock.Time > 1)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipIsAudibleUnclippedAndJoinsUpWithoutAClick() => Fresh.Run(() => Assert.All(Sounds.All, clip =>
     {
-        float[] samples = clip.Samples;
+        float[] samples = SamplesOf(clip);
         Assert.Equal(clip.Length, samples.Length / 2f / Mixer.SampleRate, 0.001f);
         Assert.InRange(Peak(samples), 0.04f, 0.81f);
 
@@ -99,7 +99,7 @@ public sealed class SoundTests
         GameAudioController.PlayMainMusic();
         Listen(player, 0.5f);
         GameAudioController.PlayMainMusic();
-        float[] twice = [.. tone.Samples, .. tone.Samples];
+        float[] twice = [.. SamplesOf(tone), .. SamplesOf(tone)];
         Assert.All(Listen(player, 0.5f).Zip(twice), pair => Assert.Equal(pair.First, pair.Second, 1e-4f));
 
         Scenes.Find<LowPassFilter>()!.Enabled = true;
@@ -128,6 +128,8 @@ public sealed class SoundTests
 
         return player;
     }
+
+    private static float[] SamplesOf(SoundClip clip) => [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
 
     private static SoundClip Tone(float hertz, float seconds)
     {

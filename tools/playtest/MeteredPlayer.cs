@@ -1,36 +1,64 @@
 using System.Diagnostics;
+using SDL;
 using Tumbleway.Desktop;
 
 namespace Tumbleway.Playtest;
 
 /// <summary>What one frame cost.</summary>
+/// <param name="Place">The menu on top, or else the scene.</param>
 /// <param name="GameMilliseconds">All but OpenGL's share.</param>
 public readonly record struct FrameCost(
-    double Milliseconds, double GameMilliseconds, long Bytes, int FullCollections, int Triangles, int DrawCalls);
+    string Place, bool InRun, double Milliseconds, double GameMilliseconds, long Bytes, int FullCollections,
+    int Triangles, int DrawCalls);
 
-/// <summary>Draws every frame as fast as it goes. What it measures leaves out the thinking of whoever steers.</summary>
+/// <summary>
+/// Draws every frame and plays the sound, as the real game does. A run goes as fast as it can; all else keeps to real
+/// time, which the work in the background counts on. What is measured leaves out the thinking of whoever steers.
+/// </summary>
 public sealed class MeteredPlayer : WindowedPlayer
 {
     private readonly Stopwatch drawing = new();
+    private readonly AudioDevice audio;
+    private int collections;
 
     public MeteredPlayer(Setup setup, Action prepare, WindowSize? size)
-        : base(setup, prepare, size) => Draw = DrawToTheEnd;
+        : base(setup, prepare, size)
+    {
+        // A device that plays to nobody costs as much as a real one, and every machine has it.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        audio = new AudioDevice { Playing = true };
+        Draw = DrawToTheEnd;
+    }
 
-    public FrameCost LastFrame { get; private set; }
+    public List<FrameCost> Frames { get; } = [];
+
+    public override void Dispose()
+    {
+        audio.Dispose();
+        base.Dispose();
+    }
 
     protected override void GiveFrame(float seconds)
     {
-        int collections = GC.CollectionCount(2);
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         base.GiveFrame(seconds);
         TimeSpan whole = Stopwatch.GetElapsedTime(start);
-        LastFrame = new FrameCost(
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
+        Frames.Add(new FrameCost(
+            NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current,
+            inRun,
             whole.TotalMilliseconds,
             (whole - drawing.Elapsed + Display.Scene.Listing.Elapsed).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            bytes,
             GC.CollectionCount(2) - collections,
             Display.Scene.Triangles + Display.Overlay.Triangles,
-            Display.Scene.DrawCalls + Display.Overlay.DrawCalls);
+            Display.Scene.DrawCalls + Display.Overlay.DrawCalls));
+        collections = GC.CollectionCount(2);
+        if (!inRun && whole.TotalSeconds < seconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(seconds) - whole);
+        }
     }
 
     private void DrawToTheEnd()

@@ -14,6 +14,7 @@ public static class BootScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        SoundScene.PrepareClips();
         var bar = new Meter(Palette.Coin) { Anchor = Anchor.Bottom, At = new(0, 34), Size = new(260, 26) };
         (bar.Bar!.Fill, bar.Label.Text, bar.Label.FontSize) = (0, "Loading...", 14);
         bar.Add(Glint()).SiblingIndex = 0;
@@ -50,7 +51,6 @@ public static class BootScene
         Components = [new Motion((glint, time) => glint.LocalPosition = new(92 * MathF.Sin(time * 2.5f), 0, 0))],
     };
 
-    // One pet at a time also spreads the making of their meshes, which the game scene then finds ready.
     private sealed class Arrivals(Widget lineUp) : Component
     {
         protected override void OnFirstFrame() => Run(Arrive());

@@ -6,19 +6,22 @@ public static class SoundScene
     // Before every other first frame, so that the channels exist by the first cue.
     private const int PlayerOrder = -1000;
 
+    /// <summary>Has every clip made in the background: the longest first, while there is most memory to spare.</summary>
+    public static void PrepareClips()
+    {
+        foreach (SoundClip clip in Sounds.All.OrderByDescending(clip => clip.Length))
+        {
+            App.Mixer.Prepare(clip);
+        }
+    }
+
     /// <summary>
     /// Puts the music's source, its filter and the listener on the main camera's object, and returns the object that
     /// plays the effects. That object belongs after the menus, since it draws over them.
     /// </summary>
     public static SceneObject Build(SceneObject camera)
     {
-        // In the order in which they are first wanted; the tune, which takes longest, is not needed until a run.
-        App.Mixer.Prepare(Sounds.AmbientNoise);
-        foreach (SoundClip clip in Sounds.All.OrderBy(clip => clip.Length))
-        {
-            App.Mixer.Prepare(clip);
-        }
-
+        PrepareClips();
         SoundSource music = camera.Attach(new SoundSource { Loop = true });
         camera.Attach(new LowPassFilter { Enabled = false });
 

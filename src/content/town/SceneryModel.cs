@@ -4,11 +4,12 @@ namespace Tumbleway.Content;
 public sealed class SceneryModel
 {
     private static readonly Material Blended = new() { Blending = Blending.Alpha, Lit = false };
-    private static readonly List<SceneryModel> Known = [];
 
     private readonly Mesh solid;
     private readonly Mesh shadows;
-    private readonly Mesh unseen;
+
+    // Only the editor wants these faces, so the game must not build them ahead.
+    private readonly Lazy<Mesh> unseen;
 
     /// <param name="model">Builds the model, when it is first drawn.</param>
     /// <param name="canBeSeen">Given a triangle's centre and facing, whether it is worth keeping.</param>
@@ -21,16 +22,8 @@ public sealed class SceneryModel
         });
         solid = new Mesh(() => both.Value.Solid);
         shadows = new Mesh(() => both.Value.Shadows);
-        unseen = new Mesh(() => Sift(
-            MeshKit.Bake(model), opaque: true, (place, facing) => canBeSeen?.Invoke(place, facing) == false));
-        Known.Add(this);
-    }
-
-    /// <summary>Builds every model in the background, so that no run stalls at its first sight of one.</summary>
-    public static void BuildAhead()
-    {
-        SceneryModel[] models = [.. Known];
-        Task.Run(() => Array.ForEach(models, model => _ = model.solid.Data));
+        unseen = new(() => new Mesh(() => Sift(
+            MeshKit.Bake(model), opaque: true, (place, facing) => canBeSeen?.Invoke(place, facing) == false)));
     }
 
     public SceneObject Build() => new("Model")
@@ -50,7 +43,7 @@ public sealed class SceneryModel
         {
             if (!model.IsGone)
             {
-                model.Attach(new MeshView(unseen));
+                model.Attach(new MeshView(unseen.Value));
             }
         });
         return model;

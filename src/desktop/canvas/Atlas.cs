@@ -9,35 +9,36 @@ namespace Tumbleway.Desktop;
 internal readonly record struct Sprite(GpuTexture? Page, Rect Uv, Vector2 Size, Vector2 Offset, bool IsOpaque);
 
 /// <summary>
-/// Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big.
+/// Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big. That costs
+/// little, since the stamps that were painted ahead stay in stock.
 /// </summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestPacked = 512;
+    private const int PageSize = 1024;
+    private const int LargestPacked = 256;
     private const int ShelfStep = 8;
 
     /// <summary>
     /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
     /// </summary>
-    private const int Budget = 3 * PageSize * PageSize;
-    private const int BudgetInWindows = 8;
-    private const int StockBudgetBytes = 48 << 20;
+    private const int Budget = 2 * PageSize * PageSize;
+    private const int BudgetInWindows = 6;
 
-    private readonly ConcurrentDictionary<StampKey, Sprite> sprites = new();
-    private readonly ConcurrentDictionary<StampKey, Stamp> stock = new();
+    private readonly Dictionary<StampKey, Sprite> sprites = [];
+    private readonly ConcurrentDictionary<StampKey, FoldedStamp> stock = new();
     private readonly List<GpuTexture> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? page;
     private int freeRow;
     private long pixelsHeld;
-    private int stockBytes;
+    private byte[] unfolded = [];
 
     public Sprite Get(StampKey key)
     {
         if (!sprites.TryGetValue(key, out Sprite sprite))
         {
-            sprites[key] = sprite = Place(stock.TryRemove(key, out Stamp? ready) ? ready : key.Paint());
+            Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold(ref unfolded) : key.Paint();
+            sprites[key] = sprite = Place(stamp);
         }
 
         return sprite;
@@ -46,18 +47,13 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Paints a stamp ahead of its use. Safe on any thread.</summary>
     public void Stock(StampKey key)
     {
-        if (stockBytes < StockBudgetBytes && !sprites.ContainsKey(key) && !stock.ContainsKey(key))
+        if (!stock.ContainsKey(key))
         {
-            Stamp stamp = stock[key] = key.Paint();
-            Interlocked.Add(ref stockBytes, stamp.Pixels.Length);
+            stock[key] = new FoldedStamp(key.Paint());
         }
     }
 
-    public void DropStock()
-    {
-        stock.Clear();
-        stockBytes = 0;
-    }
+    public void DropStock() => stock.Clear();
 
     /// <summary>Call between frames: sprites handed out earlier may not outlive it.</summary>
     public void Trim(int windowPixels)

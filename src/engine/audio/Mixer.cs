@@ -17,8 +17,8 @@ public sealed class Mixer
     private const float SwitchPerFrame = 1 / (0.02f * SampleRate);
 
     private readonly Lock gate = new();
+    private readonly Errands making = new();
     private Voice[] voices = [];
-    private Task making = Task.CompletedTask;
     private float limiterGain = 1;
     private float listenerGain = 1;
 
@@ -42,7 +42,7 @@ public sealed class Mixer
         if (IsConnected && !clip.IsOrdered)
         {
             clip.IsOrdered = true;
-            making = MakeAfter(making, clip);
+            making.Add(() => _ = clip.Samples);
         }
     }
 
@@ -123,9 +123,6 @@ public sealed class Mixer
             }
         }
     }
-
-    private static Task MakeAfter(Task earlier, SoundClip clip) =>
-        earlier.ContinueWith(_ => clip.Samples, TaskScheduler.Default);
 
     /// <summary>The listener's switch, then a limiter that ducks a pile-up of sounds instead of clipping it.</summary>
     private void Master(Span<Vector2> frames)

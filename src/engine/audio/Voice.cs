@@ -55,14 +55,15 @@ internal sealed class Voice
             return;
         }
 
-        ReadOnlySpan<Vector2> frames = Mixer.AsFrames(clip.Samples);
-        bool loops = IsMain && source.Loop && !frames.IsEmpty;
+        short[] samples = clip.Samples;
+        int length = samples.Length / Mixer.Channels;
+        bool loops = IsMain && source.Loop && length > 0;
         float pitch = source.Pitch;
         float wantedGain = halting ? 0 : source.Gain * volume;
         float wantedMuffle = source.IsMuffled ? 1 : 0;
         for (int i = 0; i < output.Length && !(halting && gain == 0); i++)
         {
-            if (position >= frames.Length)
+            if (position >= length)
             {
                 if (!loops)
                 {
@@ -70,17 +71,20 @@ internal sealed class Voice
                     return;
                 }
 
-                position %= frames.Length;
+                position %= length;
             }
 
             int index = (int)position;
-            Vector2 next = index + 1 < frames.Length ? frames[index + 1] : loops ? frames[0] : Vector2.Zero;
+            Vector2 next = index + 1 < length ? FrameAt(samples, index + 1) : loops ? FrameAt(samples, 0) : default;
             gain += Math.Clamp(wantedGain - gain, -RampPerFrame, RampPerFrame);
             muffle += Math.Clamp(wantedMuffle - muffle, -MufflePerFrame, MufflePerFrame);
-            output[i] += Filter(Vector2.Lerp(frames[index], next, (float)(position - index))) * gain;
+            output[i] += Filter(Vector2.Lerp(FrameAt(samples, index), next, (float)(position - index))) * gain;
             position += pitch;
         }
     }
+
+    private static Vector2 FrameAt(short[] samples, int index) =>
+        new Vector2(samples[2 * index], samples[(2 * index) + 1]) / SoundClip.FullScale;
 
     private Vector2 Filter(Vector2 frame)
     {

@@ -22,9 +22,24 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 }
 
 /// <summary>A shape that is built when it is first needed, on whichever thread asks. Share one among all its users.</summary>
-public sealed class Mesh(Func<MeshData> build)
+public sealed class Mesh
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private static readonly Errands Building = new();
+
+    private readonly Lazy<MeshData> data;
+
+    public Mesh(Func<MeshData> build)
+    {
+        data = new(build);
+        if (BuildsAhead)
+        {
+            // Not before the next frame: a recipe may read the statics of a class that is still being set up.
+            App.Post(() => Building.Add(() => _ = Data));
+        }
+    }
+
+    /// <summary>Whether new meshes are built in the background, so that no frame stalls at its first sight of one.</summary>
+    public static bool BuildsAhead { get; set; }
 
     public string Name { get; init; } = "";
 
