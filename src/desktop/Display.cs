@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Tumbleway.Desktop;
@@ -10,20 +9,11 @@ namespace Tumbleway.Desktop;
 /// </summary>
 public sealed class Display : IDisposable
 {
-    private const int Samples = 4;
-
-    private readonly GL gl;
-    private readonly int mostSamples;
-    private Surface? frame;
-    private Surface? resolved;
-
     public Display(WindowSize? size = null)
     {
         Window = new GameWindow(size);
-        gl = Window.Gl;
-        mostSamples = Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
-        Scene = new SceneRenderer(gl);
-        Overlay = new CanvasRenderer(gl, Scene);
+        Scene = new SceneRenderer(Window.Gl);
+        Overlay = new CanvasRenderer(Window.Gl, Scene);
         Refit();
     }
 
@@ -47,9 +37,7 @@ public sealed class Display : IDisposable
     /// <summary>A picture of the scene as it stands, at the size of the <see cref="Screen"/>.</summary>
     public SKBitmap Capture(bool withCanvas = true)
     {
-        Surface drawn = Render(withCanvas);
-        using var flat = new Surface(gl, drawn.Width, drawn.Height);
-        drawn.CopyTo(flat);
+        Surface flat = Render(withCanvas);
         byte[] pixels = flat.Read();
         var picture = new SKBitmap(flat.Width, flat.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0, length = flat.Width * 4; row < flat.Height; row++)
@@ -81,27 +69,13 @@ public sealed class Display : IDisposable
 
     private Surface Render(bool withCanvas)
     {
-        Surface surface = Surface.Ensure(
-            ref frame, gl, Screen.Width, Screen.Height, Quality.Multisampling ? mostSamples : 0);
         Scene.Listing.Restart();
-        bool covered = withCanvas && Overlay.Prepare(surface.Width, surface.Height);
+        bool covered = withCanvas && Overlay.Prepare(Screen.Width, Screen.Height);
         Scene.Listing.Stop();
-        Scene.Draw(surface, covered);
+        Surface surface = Scene.Draw(covered);
         if (!withCanvas)
         {
             return surface;
-        }
-
-        // Widgets bring their own smooth edges, and cost several times as much when multisampled.
-        if (surface.Samples > 0 && !Overlay.HasModels)
-        {
-            Surface flat = Surface.Ensure(ref resolved, gl, surface.Width, surface.Height);
-            if (!covered)
-            {
-                surface.CopyTo(flat);
-            }
-
-            (surface = flat).Bind();
         }
 
         Overlay.Draw();

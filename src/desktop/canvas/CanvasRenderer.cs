@@ -66,8 +66,6 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The draw calls of the last <see cref="Draw"/>, without those of its models.</summary>
     public int DrawCalls { get; private set; }
 
-    public bool HasModels => painter.Batch.HasModels;
-
     public int Triangles => painter.Batch.Vertices.Length / 3;
 
     /// <summary>Gets this frame of the canvases ready, and says whether it hides everything behind it.</summary>
@@ -87,28 +85,27 @@ public sealed unsafe class CanvasRenderer : IDisposable
         return painter.Paint(list, window);
     }
 
-    /// <summary>Draws what was prepared into the bound framebuffer, whose viewport starts at its corner.</summary>
+    /// <summary>Draws what was prepared over the scene renderer's picture.</summary>
     public void Draw()
     {
         ReadOnlySpan<Vertex> vertices = painter.Batch.Vertices;
         ReadOnlySpan<QuadBatch.Run> runs = painter.Batch.Runs;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        gl.Enable(EnableCap.ScissorTest);
         UseOwnState();
         DrawCalls = 0;
         for (int i = 0; i < runs.Length; i++)
         {
             QuadBatch.Run run = runs[i];
-            gl.Scissor((int)run.Clip.X, (int)run.Clip.Y, (uint)run.Clip.Width, (uint)run.Clip.Height);
             if (run.Source is SceneObject model)
             {
-                scene.DrawModel(model, ModelProjection(), run.Alpha);
+                scene.DrawModel(model, ModelProjection(), run.Clip, run.Alpha);
                 UseOwnState();
             }
             else if ((run.Source as GpuTexture ?? scene.Rendered((CameraTexture)run.Source)) is { } texture)
             {
                 int end = i + 1 < runs.Length ? runs[i + 1].First : vertices.Length;
+                gl.ClipTo(run.Clip);
                 texture.Bind();
                 gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)(end - run.First));
                 DrawCalls++;

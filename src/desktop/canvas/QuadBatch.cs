@@ -20,8 +20,6 @@ internal sealed class QuadBatch
 
     public Rect Clip { get; set; }
 
-    public bool HasModels { get; private set; }
-
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
@@ -30,7 +28,6 @@ internal sealed class QuadBatch
     {
         vertices.Clear();
         runs.Clear();
-        HasModels = false;
     }
 
     /// <summary>Starts a shape made of the next quads: its gradient and its filled portion span them all.</summary>
@@ -71,11 +68,7 @@ internal sealed class QuadBatch
         }
     }
 
-    public void Model(SceneObject root, float alpha)
-    {
-        runs.Add(new Run(root, Clip, vertices.Count, alpha));
-        HasModels = true;
-    }
+    public void Model(SceneObject root, float alpha) => runs.Add(new Run(root, Clip, vertices.Count, alpha));
 
     private static Vector4 Premultiplied(Colour colour) =>
         new Vector4(colour.R, colour.G, colour.B, 1) * Math.Clamp(colour.A, 0, 1);

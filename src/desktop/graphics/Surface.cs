@@ -35,6 +35,8 @@ public sealed class Surface : IDisposable
 
     public int Samples { get; }
 
+    public Rect Whole => new(0, 0, Width, Height);
+
     /// <summary>What was drawn; null when multisampled.</summary>
     public GpuTexture? Texture { get; }
 
@@ -56,9 +58,12 @@ public sealed class Surface : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(Surface other) => Copy(other.handle, 0, 0);
+    public void CopyTo(Surface other) => CopyTo(other, Whole);
 
-    public void CopyToWindow(int left, int bottom) => Copy(0, left, bottom);
+    /// <summary>Copies some whole pixels to the same place on another surface. It switches the scissor off.</summary>
+    public void CopyTo(Surface other, Rect area) => Copy(other.handle, area, area);
+
+    public void CopyToWindow(int left, int bottom) => Copy(0, Whole, Whole with { X = left, Y = bottom });
 
     /// <summary>The RGBA pixels of a surface that is not multisampled, bottom row first.</summary>
     public byte[] Read()
@@ -87,13 +92,14 @@ public sealed class Surface : IDisposable
         return buffer;
     }
 
-    private void Copy(uint destination, int x, int y)
+    private void Copy(uint destination, Rect from, Rect to)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height,
+            (int)from.Left, (int)from.Bottom, (int)from.Right, (int)from.Top,
+            (int)to.Left, (int)to.Bottom, (int)to.Right, (int)to.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

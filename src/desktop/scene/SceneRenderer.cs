@@ -5,14 +5,12 @@ using Texture = Tumbleway.Engine.Texture;
 namespace Tumbleway.Desktop;
 
 /// <summary>Draws what the cameras see, and the models that stand among the canvas's widgets.</summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
+    private const int Samples = 4;
     private const int MeshTextureSide = 256;
     private const float CanvasHeight = 600;
     private const int FramesBetweenSweeps = 5 * 60 * 60;
-
-    // Models on the canvas keep their look wherever the runner is.
-    private static readonly Atmosphere CanvasLight = new();
 
     private readonly GL gl;
     private readonly MeshList list = new();
@@ -21,12 +19,21 @@ public sealed class SceneRenderer
     private readonly FullScreenPainter fullScreen;
     private readonly GpuCache<Texture, GpuTexture> pictures;
     private readonly GpuCache<Texture, CameraSurfaces> targets = new(_ => new CameraSurfaces());
+    private readonly int mostSamples;
+
+    /// <summary>The picture so far. Widgets bring their own smooth edges, and cost much more if multisampled.</summary>
+    private Surface? flat;
+
+    /// <summary>Where meshes are drawn: a multisampled surface, or at poor quality the picture itself.</summary>
+    private Surface? stage;
+    private Surface? multisampled;
     private Surface? screenCopy;
     private long frames;
 
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
+        mostSamples = Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
         pictures = new(Rasterise);
         meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : pictures[texture]);
         fullScreen = new FullScreenPainter(gl);
@@ -40,10 +47,15 @@ public sealed class SceneRenderer
     /// <summary>Runs while the scene is turned into lists, which is the part of drawing that is not OpenGL's.</summary>
     public Stopwatch Listing { get; } = new();
 
-    /// <summary>Draws every camera, in order, and leaves <paramref name="screen"/> bound.</summary>
+    /// <summary>Draws every camera, in order, and leaves bound the picture that it returns.</summary>
     /// <param name="covered">Whether the canvas will hide the screen's cameras, which then need not be drawn.</param>
-    public void Draw(Surface screen, bool covered)
+    public Surface Draw(bool covered)
     {
+        Surface picture = Surface.Ensure(ref flat, gl, Screen.Width, Screen.Height);
+        Surface screen = stage = Quality.Multisampling
+            ? Surface.Ensure(ref multisampled, gl, Screen.Width, Screen.Height, mostSamples)
+            : picture;
+        WarmUpOneLook();
         (meshes.Triangles, meshes.DrawCalls) = (0, 0);
         if (++frames % FramesBetweenSweeps == 0)
         {
@@ -64,46 +76,45 @@ public sealed class SceneRenderer
             }
         }
 
-        screen.Bind();
-        Clear(Colour.Black);
+        if (!covered)
+        {
+            DrawScreenCameras(screen);
+            Carry(screen, picture, picture.Whole);
+        }
 
+        picture.Bind();
+        return picture;
+    }
+
+    /// <summary>The last picture drawn into a camera's texture, if there has been one.</summary>
+    public GpuTexture? Rendered(Texture target) => targets[target].Finished?.Texture;
+
+    private static void Carry(Surface from, Surface to, Rect area)
+    {
+        if (from != to)
+        {
+            from.CopyTo(to, area);
+            to.Bind();
+        }
+    }
+
+    private void DrawScreenCameras(Surface screen)
+    {
         // A camera with a backdrop paints over every camera before it.
         int first = cameras.FindLastIndex(static camera => camera is { Target: null, Backdrop: not Backdrop.None });
-        for (int i = Math.Max(0, first); i < cameras.Count && !covered; i++)
+        screen.Bind();
+        if (first < 0)
+        {
+            Clear(Colour.Black);
+        }
+
+        for (int i = Math.Max(0, first); i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
             {
                 DrawCamera(cameras[i], screen, ref screenCopy);
             }
         }
-    }
-
-    /// <summary>The last picture drawn into a camera's texture, if there has been one.</summary>
-    public GpuTexture? Rendered(Texture target) => targets[target].Finished?.Texture;
-
-    /// <summary>Draws a model over what is there, within the scissor. The caller restores its own state.</summary>
-    public void DrawModel(SceneObject root, Matrix4x4 worldToClip, float alpha = 1)
-    {
-        Listing.Start();
-        list.Collect(root);
-        Listing.Stop();
-        if (list.Batches.IsEmpty)
-        {
-            return;
-        }
-
-        BeginMeshes(new Viewpoint(worldToClip, list.Eye, CanvasLight, alpha));
-        if (alpha < 1)
-        {
-            // Depth goes first, so that a fading model does not show its own insides.
-            gl.ColorMask(false, false, false, false);
-            meshes.Paint(list.Batches[..list.SolidCount]);
-            gl.ColorMask(true, true, true, true);
-            gl.Enable(EnableCap.Blend);
-        }
-
-        meshes.Paint(list.Batches[..list.SolidCount]);
-        FinishMeshes();
     }
 
     private void DrawIntoTexture(Camera camera, CameraTexture target, Surface screen)

@@ -9,7 +9,7 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 
     public int TriangleCount => Indices.Length / 3;
 
-    private static Bounds Enclose(Vertex[] vertices)
+    internal static Bounds Enclose(ReadOnlySpan<Vertex> vertices)
     {
         Bounds bounds = vertices is [var first, ..] ? new(first.Position, first.Position) : default;
         foreach (Vertex vertex in vertices)

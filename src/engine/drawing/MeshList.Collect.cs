@@ -5,7 +5,6 @@ public sealed partial class MeshList
     // Models on a canvas are seen along +z from far away.
     private static readonly Vector3 CanvasEye = new(0, 0, -100_000);
 
-
     private Quaternion facing;
 
     /// <summary>Where the picture is seen from.</summary>
@@ -67,6 +66,14 @@ public sealed partial class MeshList
         Clear();
         (Eye, origin, facing) = (CanvasEye, Vector3.Zero, Quaternion.Identity);
         AddTree(model);
+        SortIntoBatches();
+    }
+
+    /// <summary>Fills the list with one speck of a material.</summary>
+    public void Collect(Material material)
+    {
+        Clear();
+        Add(Speck, material, Matrix4x4.Identity, Colour.White, 0);
         SortIntoBatches();
     }
 

@@ -34,6 +34,22 @@ public sealed partial class MeshList
     /// <summary>How many of the batches, from the first on, are solid.</summary>
     public int SolidCount { get; private set; }
 
+    /// <summary>The box around all that the list draws, outlines included. It must not be empty.</summary>
+    public Bounds Enclose()
+    {
+        Bounds? all = null;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            Bounds own = pieces[i].Mesh?.Bounds
+                ?? MeshData.Enclose(Vertices.Slice(pieces[i].FirstVertex, pieces[i].VertexCount));
+            Vector3 outlined = own.Size + new Vector3(2 * pieces[i].Material.Outline);
+            Bounds placed = Bounds.Around(own.Centre, outlined).Transformed(unsorted[i].World);
+            all = all?.Including(placed) ?? placed;
+        }
+
+        return all!.Value;
+    }
+
     private void Clear()
     {
         pieces.Clear();
