@@ -9,8 +9,6 @@ public static class Assets
 
     private static readonly Dictionary<string, VectorTexture> Pictures = [];
 
-    public static IEnumerable<string> Paths => Embedded.Keys;
-
     public static string Text(string path)
     {
         using var reader = new StreamReader(typeof(Assets).Assembly.GetManifestResourceStream(Locate(path))!);

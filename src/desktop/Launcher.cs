@@ -88,7 +88,9 @@ public static class Launcher
         }
     }
 
-    /// <summary>Between two scenes nobody sees a pause, and by then making sounds and meshes has left much litter.</summary>
+    /// <summary>
+    /// Between two scenes nobody sees a pause, and by then making sounds and meshes has left much litter.
+    /// </summary>
     private static void TidyMemory()
     {
         if (Clock.Time > 1)

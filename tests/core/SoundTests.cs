@@ -129,7 +129,8 @@ public sealed class SoundTests
         return player;
     }
 
-    private static float[] SamplesOf(SoundClip clip) => [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
+    private static float[] SamplesOf(SoundClip clip) =>
+        [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
 
     private static SoundClip Tone(float hertz, float seconds)
     {

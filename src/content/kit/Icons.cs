@@ -33,7 +33,6 @@ public static class Icons
     public static readonly Texture Clock = Icon("clock");
     public static readonly Texture Lock = Icon("lock");
     public static readonly Texture Heart = Icon("heart");
-    public static readonly Texture Alert = Icon("alert");
     public static readonly Texture House = Icon("house");
     public static readonly Texture Map = Icon("map");
     public static readonly Texture Flag = Icon("flag");
@@ -47,7 +46,6 @@ public static class Icons
     public static readonly Texture Done = Icon("done");
     public static readonly Texture Failed = Icon("failed");
     public static readonly Texture Plus = Icon("plus");
-    public static readonly Texture Minus = Icon("minus");
     public static readonly Texture Left = Icon("left");
     public static readonly Texture Right = Icon("right");
     public static readonly Texture Arrow = Icon("arrow");

@@ -46,8 +46,6 @@ public class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     public void Rewind(string clip) => this[clip].Time = 0;
 
-    public void Stop(string clip) => this[clip].End(0);
-
     public void Stop()
     {
         foreach (ClipState state in states)

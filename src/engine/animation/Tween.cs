@@ -62,21 +62,12 @@ public sealed class Tween
         }
     }
 
-    /// <summary>Holds the start back.</summary>
-    public Tween After(float delay)
-    {
-        elapsed = -delay;
-        return this;
-    }
-
     /// <summary>What to do on arrival. A tween that is stopped or replaced never arrives.</summary>
     public Tween Then(Action action)
     {
         then += action;
         return this;
     }
-
-    public void Stop() => IsDone = true;
 
     internal static void AdvanceAll()
     {
@@ -92,7 +83,7 @@ public sealed class Tween
     {
         IsDone |= target.IsGone;
         elapsed += Clock.Delta;
-        if (IsDone || elapsed < 0)
+        if (IsDone)
         {
             return;
         }

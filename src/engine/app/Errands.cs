@@ -1,6 +1,8 @@
 namespace Tumbleway.Engine;
 
-/// <summary>Slow work done off the main thread, one piece after another, so that it never takes a second core.</summary>
+/// <summary>
+/// Slow work done off the main thread, one piece after another, so that it never takes a second core.
+/// </summary>
 public sealed class Errands
 {
     private Task last = Task.CompletedTask;

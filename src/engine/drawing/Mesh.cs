@@ -21,7 +21,9 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
     }
 }
 
-/// <summary>A shape that is built when it is first needed, on whichever thread asks. Share one among all its users.</summary>
+/// <summary>
+/// A shape that is built when it is first needed, on whichever thread asks. Share one among all its users.
+/// </summary>
 public sealed class Mesh
 {
     private static readonly Errands Building = new();
@@ -38,7 +40,9 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Whether new meshes are built in the background, so that no frame stalls at its first sight of one.</summary>
+    /// <summary>
+    /// Whether new meshes are built in the background, so that no frame stalls at its first sight of one.
+    /// </summary>
     public static bool BuildsAhead { get; set; }
 
     public string Name { get; init; } = "";

@@ -12,8 +12,6 @@ public static class Maths
 
     public static float Lerp(float from, float to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
 
     /// <summary>Where <paramref name="value"/> lies between the two bounds, from 0 to 1.</summary>
@@ -47,9 +45,6 @@ public static class Maths
     /// <summary>The vector at length 1; zero stays zero.</summary>
     public static Vector3 Normalised(this Vector3 vector) =>
         vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
-
-    public static Vector2 Normalised(this Vector2 vector) =>
-        vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;
 
     public static Vector3 Rotated(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
 

@@ -44,8 +44,4 @@ public static class Rotations
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
         t >= 1 ? to : Quaternion.Lerp(from, to, Maths.Clamp01(t));
-
-    /// <summary>The angle between two rotations, in degrees.</summary>
-    public static float Between(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.Degrees;
 }

@@ -40,10 +40,6 @@ public static class Scenes
         return root.IsRoot ? root : Add(root);
     }
 
-    /// <summary>The first object of a name, active or not.</summary>
-    public static SceneObject? Find(string name) =>
-        TopObjects.Select(root => root.Find(name)).FirstOrDefault(found => found is not null);
-
     /// <summary>The first component or object of a type, active or not.</summary>
     public static T? Find<T>() where T : class =>
         TopObjects.Select(root => root.Find<T>()).FirstOrDefault(found => found is not null);

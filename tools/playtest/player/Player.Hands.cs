@@ -2,6 +2,7 @@ using static Tumbleway.Game.Swipe;
 
 namespace Tumbleway.Playtest;
 
+// Touches and keys.
 public partial class Player
 {
     private const float SwipeLength = 0.2f;

@@ -1,5 +1,6 @@
 namespace Tumbleway.Playtest;
 
+// Finding widgets on the screen, and tapping them where they are drawn.
 public partial class Player
 {
     /// <summary>Seconds to wait for a widget that is still hidden, covered or sliding in.</summary>

@@ -1,9 +1,9 @@
 namespace Tumbleway.Tests;
 
-/// <summary>Short cuts to the moments of the game loop that the menu tests start from.</summary>
+/// <summary>Short cuts to the moments of the game loop that tests start from.</summary>
 internal static class Loop
 {
-    public static NMenuManager Menus => NMenuManager.manager;
+    public static NMenuManager Menus => Player.Menus;
 
     /// <summary>The stack from the top down, as in "MenuPause MenuPlay MenuMain2".</summary>
     public static string Stack => string.Join(' ', Menus.Stack.Select(menu => menu.GetType().Name));
