@@ -85,6 +85,12 @@ public static class BenchCommand
     private static void VisitMenus(Player player)
     {
         MenuMain2 home = NMenuManager.manager.menuMain2;
+        if (Player.CanTap(home.closeWhatsNewButton))
+        {
+            player.Tap(home.closeWhatsNewButton);
+            player.Wait(1);
+        }
+
         foreach (Button button in Player.ButtonsInReach().Except([home.playButton, home.tapToPlayButton]))
         {
             if (Player.CanTap(button))

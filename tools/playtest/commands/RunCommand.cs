@@ -6,6 +6,9 @@ namespace Tumbleway.Playtest;
 /// <summary>Lets the autopilot play headless from a first launch, run after run.</summary>
 public static class RunCommand
 {
+    /// <summary>How often what is alive gets counted, at even intervals, so that a leak shows as a rising row.</summary>
+    private const int Censuses = 6;
+
     private static readonly Option<float> Minutes =
         new("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 5 };
 
@@ -34,9 +37,15 @@ public static class RunCommand
             StopsAtException = false,
         };
         var marathon = new Marathon(player);
-        var watch = Stopwatch.StartNew();
-        marathon.Play(given.GetValue(Minutes) * 60);
-        watch.Stop();
+        var watch = new Stopwatch();
+        List<(double Megabytes, int Objects)> alive = [];
+        for (int i = 0; i < Censuses; i++)
+        {
+            watch.Start();
+            marathon.Play(given.GetValue(Minutes) * 60 / Censuses);
+            watch.Stop();
+            alive.Add((GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, Scenes.FindAll<SceneObject>().Count));
+        }
 
         marathon.Crashes.ForEach(crash => Report.Line("crash", crash));
         foreach (LogEntry error in player.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct())
@@ -49,6 +58,8 @@ public static class RunCommand
         Report.Line("swipes", marathon.Pilot.Swipes);
         Report.Line("deaths", marathon.Crashes.Count);
         Report.Line("errors", player.Errors);
+        Report.Line("live MB", string.Join(' ', alive.Select(census => $"{census.Megabytes:0.0}")));
+        Report.Line("live objects", string.Join(' ', alive.Select(census => census.Objects)));
         Report.Line("times real time", Clock.Time / watch.Elapsed.TotalSeconds);
         return player.Errors == 0 ? 0 : 1;
     }
