@@ -5,6 +5,10 @@ public sealed class Marathon(Player player)
 {
     private int lastDistance;
     private int lastCoins;
+    private float ranFor;
+
+    /// <summary>After this long the pilot lets go, so that runs end and new ones begin.</summary>
+    public float RunSeconds { get; init; } = float.PositiveInfinity;
 
     public Autopilot Pilot { get; } = new(player);
 
@@ -31,12 +35,22 @@ public sealed class Marathon(Player player)
             player.GetRunning();
         }
 
-        Pilot.Step();
+        ranFor += player.FrameSeconds;
+        if (ranFor > RunSeconds && SaveData.CompletedTutorial)
+        {
+            player.Step();
+        }
+        else
+        {
+            Pilot.Step();
+        }
+
         Distance += Gain(ref lastDistance, TempData.DistanceThisRun);
         Coins += Gain(ref lastCoins, TempData.CoinsCollectedOnRun);
         if (GamePlayer.Manager.IsDead)
         {
             Crashes.Add(Autopilot.Whereabouts);
+            ranFor = 0;
         }
     }
 

@@ -12,6 +12,8 @@ public static class BenchCommand
 {
     private const int EmptyFrames = 200;
     private const float HomeSeconds = 8;
+    private const float ResultsSeconds = 4;
+    private const int MostStepsBack = 3;
 
     /// <summary>The track that was laid before an area was asked for is behind the runner by then.</summary>
     private const float LeadInSeconds = 15;
@@ -24,7 +26,7 @@ public static class BenchCommand
         Description = "Stay in one area",
     }.AcceptOnlyFromAmong("City1", "City2", "Park1", "Park2");
 
-    private static readonly Option<bool> Menus = new("--menus") { Description = "Visit the menus before the run" };
+    private static readonly Option<bool> Menus = new("--menus") { Description = "Visit the menus, and end the run" };
     private static readonly Option<bool> Poor = new("--poor") { Description = "Use the lowest quality level" };
     private static readonly Option<WindowSize?> Size = LaunchOptions.SizeOption("The window's size");
     private static readonly Option<string> Picture = new("--out") { Description = "A PNG of the run's end to write" };
@@ -60,6 +62,14 @@ public static class BenchCommand
         Play(marathon, area, area is null ? 0 : LeadInSeconds);
         int first = player.Frames.Count;
         Play(marathon, area, given.GetValue(Minutes) * 60);
+        FrameCost[] run = [.. player.Frames.Skip(first).Where(cost => cost.InRun)];
+        if (given.GetValue(Menus))
+        {
+            SaveData.FirstDeathRevive = false;
+            player.GiveUp();
+            player.Wait(ResultsSeconds);
+        }
+
         FrameCost[] played = [.. player.Frames];
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         if (given.GetValue(Picture) is { } path)
@@ -74,7 +84,7 @@ public static class BenchCommand
         ReportPlaces(played);
         Report.Line("first frame ms", launch.TotalMilliseconds);
         Report.Line("distance", marathon.Distance);
-        ReportRun([.. played.Skip(first).Where(cost => cost.InRun)]);
+        ReportRun(run);
         Report.Line("empty frame ms", Percentile([.. player.Frames.TakeLast(EmptyFrames)], Whole, 50));
         Report.Line("peak MB", peak >> 20);
         Report.Line("errors", player.Errors);
@@ -85,18 +95,21 @@ public static class BenchCommand
     private static void VisitMenus(Player player)
     {
         MenuMain2 home = NMenuManager.manager.menuMain2;
-        if (Player.CanTap(home.closeWhatsNewButton))
-        {
-            player.Tap(home.closeWhatsNewButton);
-            player.Wait(1);
-        }
-
+        GoHome();
         foreach (Button button in Player.ButtonsInReach().Except([home.playButton, home.tapToPlayButton]))
         {
             if (Player.CanTap(button))
             {
                 player.Tap(button);
                 player.Wait(2);
+                GoHome();
+            }
+        }
+
+        void GoHome()
+        {
+            for (int i = 0; i < MostStepsBack && !Player.CanTap(home.playButton); i++)
+            {
                 player.Press(Key.Escape);
                 player.Wait(1);
             }
@@ -120,7 +133,8 @@ public static class BenchCommand
     {
         foreach (IGrouping<string, FrameCost> place in frames.Where(cost => !cost.InRun).GroupBy(cost => cost.Place))
         {
-            Report.Line($"{place.Key} ms", $"{Percentile([.. place], Whole, 50):0.0} median, {place.Max(Whole):0} worst");
+            double median = Percentile([.. place], Whole, 50);
+            Report.Line($"{place.Key} ms", $"{median:0.0} median, {place.Max(Whole):0} worst");
         }
     }
 

@@ -18,11 +18,17 @@ public static class RunCommand
     private static readonly Option<float> FrameRate =
         new("--fps") { Description = "Frames in a game second", DefaultValueFactory = _ => 60 };
 
+    private static readonly Option<float> RunSeconds = new("--run-seconds")
+    {
+        Description = "Crash on purpose after this long, since the autopilot seldom does",
+        DefaultValueFactory = _ => float.PositiveInfinity,
+    };
+
     public static Command Create()
     {
         var command = new Command("run", "Lets the autopilot play headless")
         {
-            Minutes, Seed, FrameRate, LevelFolder.Option,
+            Minutes, Seed, FrameRate, RunSeconds, LevelFolder.Option,
         };
         command.SetAction(Run);
         return command;
@@ -36,7 +42,7 @@ public static class RunCommand
             FrameSeconds = 1 / given.GetValue(FrameRate),
             StopsAtException = false,
         };
-        var marathon = new Marathon(player);
+        var marathon = new Marathon(player) { RunSeconds = given.GetValue(RunSeconds) };
         var watch = new Stopwatch();
         List<(double Megabytes, int Objects)> alive = [];
         for (int i = 0; i < Censuses; i++)
