@@ -6,7 +6,7 @@ public static class SoundScene
     // Before every other first frame, so that the channels exist by the first cue.
     private const int PlayerOrder = -1000;
 
-    /// <summary>Has every clip made in the background: the longest first, while there is most memory to spare.</summary>
+    /// <summary>Has every clip made in the background: the longest first, while memory is spare.</summary>
     public static void PrepareClips()
     {
         foreach (SoundClip clip in Sounds.All.OrderByDescending(clip => clip.Length))

@@ -6,7 +6,7 @@ namespace Tumbleway.Playtest;
 /// <summary>Lets the autopilot play headless from a first launch, run after run.</summary>
 public static class RunCommand
 {
-    /// <summary>How often what is alive gets counted, at even intervals, so that a leak shows as a rising row.</summary>
+    /// <summary>How often what is alive gets counted. A leak shows as a rising row.</summary>
     private const int Censuses = 6;
 
     private static readonly Option<float> Minutes =
