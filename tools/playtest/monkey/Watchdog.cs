@@ -8,7 +8,8 @@ public sealed class Watchdog
     /// <summary>Longer than any slide or wipe, during which the menus may be at odds with the run.</summary>
     private const float Changeover = 1.5f;
 
-    private const int FramesBetweenChecks = 10;
+    /// <summary>Shorter than any slide, or two slides in a row would pass for one long fault.</summary>
+    private const float SecondsBetweenChecks = 0.09f;
 
     private static readonly (string Fault, float Grace, Func<NMenuManager, bool> IsSo)[] Faults =
     [
@@ -33,6 +34,7 @@ public sealed class Watchdog
     ];
 
     private readonly float[] lastInOrder = new float[Faults.Length];
+    private float lastCheck;
 
     private static bool IsInRun => TempData.GameState is GameState.Playing or GameState.Pause;
 
@@ -44,11 +46,12 @@ public sealed class Watchdog
 
     public void Check()
     {
-        if (Clock.Frame % FramesBetweenChecks != 0)
+        if (Clock.Time - lastCheck < SecondsBetweenChecks)
         {
             return;
         }
 
+        lastCheck = Clock.Time;
         for (int i = 0; i < Faults.Length; i++)
         {
             if (Player.Menus is not { } menus || !Faults[i].IsSo(menus))
