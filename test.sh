@@ -3,10 +3,27 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth xdotool
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool
 
 step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
-on_screen() { xvfb-run -a -s "-screen 0 1600x1200x24" "$@"; }
+# One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
+# /tmp alone cannot promise, and it does not reset whenever its last window closes.
+screen_pid=
+trap '[ -z "$screen_pid" ] || kill "$screen_pid" 2>/dev/null' EXIT
+open_screen() {
+    local number
+    number=$(mktemp)
+    Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset -nolisten tcp 3>"$number" 2>/dev/null &
+    screen_pid=$!
+    for _ in $(seq 300); do [ -s "$number" ] && break; sleep 0.1; done
+    [ -s "$number" ] || { echo "The virtual screen did not start" >&2; exit 1; }
+    export DISPLAY=":$(cat "$number")"
+    rm "$number"
+}
+on_screen() {
+    [ -n "$screen_pid" ] || open_screen
+    "$@"
+}
 playtest() { dotnet run -c Release --no-build --project tools/playtest -- "$@"; }
 
 step "Build"

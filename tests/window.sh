@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Tries the built programs as real processes in real windows. Needs a display of its own, and xdotool:
-#   xvfb-run -a -s "-screen 0 1600x1200x24" tests/window.sh
+#   xvfb-run -a -s "-screen 0 1600x1200x24 -noreset" tests/window.sh
 set -euo pipefail
 cd "$(dirname "$0")/.."
 game=$(echo src/desktop/bin/Release/net*/*/Tumbleway.dll)

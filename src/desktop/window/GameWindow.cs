@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "tumbleway");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsInvisibleByAccident())
         {
-            throw Unusable("Tumbleway found no display to open its window on");
+            throw Unusable($"Tumbleway found no display to open its window on ({SDL_GetCurrentVideoDriver() ?? SDL_GetError()})");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
