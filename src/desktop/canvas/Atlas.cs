@@ -18,6 +18,9 @@ internal sealed class Atlas(GL gl) : IDisposable
     private const int LargestPacked = 256;
     private const int ShelfStep = 8;
 
+    /// <summary>In bytes: room to unfold a stamp of this size is kept for the next one, and larger room let go.</summary>
+    private const int RoomKept = LargestPacked * LargestPacked * 4;
+
     /// <summary>
     /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
     /// </summary>
@@ -39,6 +42,10 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold(ref unfolded) : key.Paint();
             sprites[key] = sprite = Place(stamp);
+            if (unfolded.Length > RoomKept)
+            {
+                unfolded = [];
+            }
         }
 
         return sprite;

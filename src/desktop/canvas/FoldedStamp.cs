@@ -11,10 +11,19 @@ internal sealed class FoldedStamp
 
     public FoldedStamp(Stamp stamp)
     {
-        using var packed = new MemoryStream();
-        using (var deflater = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        // Each row is kept as its difference from the row above: flat paint and gradients then become runs of
+        // zeros and small numbers, which pack to about half of what the pixels themselves would.
+        int stride = stamp.Width * 4;
+        byte[] rows = (byte[])stamp.Pixels.Clone();
+        for (int start = rows.Length - stride; start >= stride; start -= stride)
         {
-            deflater.Write(stamp.Pixels);
+            Change(rows.AsSpan(start, stride), rows.AsSpan(start - stride, stride), by: -1);
+        }
+
+        using var packed = new MemoryStream();
+        using (var deflater = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            deflater.Write(rows);
         }
 
         (outline, folded, length) = (stamp with { Pixels = [] }, packed.ToArray(), stamp.Pixels.Length);
@@ -26,6 +35,29 @@ internal sealed class FoldedStamp
         room = room.Length < length ? new byte[length] : room;
         using var inflater = new DeflateStream(new MemoryStream(folded), CompressionMode.Decompress);
         inflater.ReadExactly(room, 0, length);
+        int stride = outline.Width * 4;
+        for (int start = stride; start < length; start += stride)
+        {
+            Change(room.AsSpan(start, stride), room.AsSpan(start - stride, stride), by: 1);
+        }
+
         return outline with { Pixels = room };
+    }
+
+    /// <summary>Adds or takes away the row above, byte by byte, wrapping round.</summary>
+    private static void Change(Span<byte> row, ReadOnlySpan<byte> above, int by)
+    {
+        int i = 0;
+        for (int width = Vector<byte>.Count; i + width <= row.Length; i += width)
+        {
+            var here = new Vector<byte>(row[i..]);
+            var there = new Vector<byte>(above[i..]);
+            (by > 0 ? here + there : here - there).CopyTo(row[i..]);
+        }
+
+        for (; i < row.Length; i++)
+        {
+            row[i] = (byte)(row[i] + (by * above[i]));
+        }
     }
 }

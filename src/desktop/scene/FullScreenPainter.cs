@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>The two things that cover a whole picture: the sky, and a camera's effect.</summary>
+/// <summary>The things that cover a whole picture: the sky, a camera's effect, and the smoothing of edges.</summary>
 internal sealed class FullScreenPainter
 {
     // One oversized triangle, on the far plane.
@@ -47,8 +47,57 @@ internal sealed class FullScreenPainter
         }
         """;
 
+    // Brightness, with coverage standing in for it where a picture is see-through. Pixels are premultiplied.
+    // Where the brightest and darkest of five pixels differ by less than the threshold, nothing is smoothed.
+    // A stair is followed for at most Reach pixels each way.
+    private const string SmoothSource = """
+        uniform sampler2D picture;
+        in vec2 texel;
+        out vec4 pixel;
+
+        const vec4 Weights = vec4(0.22, 0.44, 0.09, 0.25);
+        const float LeastContrast = 0.03;
+        const float RelativeContrast = 0.125;
+        const float Reach = 8.0;
+
+        float shade(vec4 colour) { return dot(colour, Weights); }
+
+        void main()
+        {
+            vec4 centre = texture(picture, texel);
+            float nw = shade(textureOffset(picture, texel, ivec2(-1, 1)));
+            float ne = shade(textureOffset(picture, texel, ivec2(1, 1)));
+            float sw = shade(textureOffset(picture, texel, ivec2(-1, -1)));
+            float se = shade(textureOffset(picture, texel, ivec2(1, -1)));
+            float middle = shade(centre);
+            float darkest = min(middle, min(min(nw, ne), min(sw, se)));
+            float brightest = max(middle, max(max(nw, ne), max(sw, se)));
+            if (brightest - darkest < max(LeastContrast, brightest * RelativeContrast))
+            {
+                pixel = centre;
+                return;
+            }
+
+            // The edge runs at right angles to the slope of the brightness. The flatter it lies, the further a stair
+            // on it is followed.
+            vec2 slope = vec2((ne + se) - (nw + sw), (nw + ne) - (sw + se));
+            vec2 along = vec2(-slope.y, slope.x);
+            float damping = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            along *= 1.0 / (min(abs(along.x), abs(along.y)) + damping);
+            along = clamp(along, -Reach, Reach) / vec2(textureSize(picture, 0));
+
+            vec4 near = 0.5 * (texture(picture, texel - along / 6.0) + texture(picture, texel + along / 6.0));
+            vec4 far = 0.5 * (texture(picture, texel - along / 2.0) + texture(picture, texel + along / 2.0));
+            vec4 wide = 0.5 * (near + far);
+            float wideShade = shade(wide);
+
+            // Reaching too far crosses another edge, which shows as a shade that none of the neighbours has.
+            pixel = wideShade < darkest || wideShade > brightest ? near : wide;
+        }
+        """;
+
     private readonly GL gl;
-    private readonly ShaderProgram sky, effect;
+    private readonly ShaderProgram sky, effect, smooth;
     private readonly int clipToWorld, horizon, zenith, tint, greyness;
     private readonly uint noVertices;
 
@@ -63,6 +112,7 @@ internal sealed class FullScreenPainter
         effect = new ShaderProgram(gl, VertexSource, EffectSource);
         tint = effect.Location(nameof(tint));
         greyness = effect.Location(nameof(greyness));
+        smooth = new ShaderProgram(gl, VertexSource, SmoothSource);
     }
 
     public void PaintSky(in Viewpoint viewpoint)
@@ -81,6 +131,17 @@ internal sealed class FullScreenPainter
         picture.Bind();
         gl.Set(tint, material.Tint);
         gl.Uniform1(greyness, material.Greyness);
+        Cover();
+    }
+
+    /// <summary>
+    /// Copies a picture of the same size as the bound surface, smoothing the stairs along its edges: nearly what
+    /// multisampling gives, for a fraction of its time and memory.
+    /// </summary>
+    public void PaintSmoothed(GpuTexture picture)
+    {
+        smooth.Use();
+        picture.Bind();
         Cover();
     }
 

@@ -47,11 +47,23 @@ public sealed partial class SceneRenderer
         return Rect.Between(Vector2.Round(min), Vector2.Round(max)).Inset(-1);
     }
 
-    /// <summary>Only the pixels behind the model are carried to the multisampled stage, and back.</summary>
+    /// <summary>
+    /// A model with solid parts is drawn on a clear patch of the stage, and laid over the picture with smooth edges.
+    /// That leaves the widgets behind it untouched.
+    /// </summary>
     private void PaintModel(in Viewpoint viewpoint, Rect area, bool onStage)
     {
+        // The smoothing looks this many pixels beyond the model, where the patch must be clear too.
+        const float SmoothingReach = 9;
+
         Surface surface = onStage ? stage! : flat!;
-        Carry(flat!, surface, area);
+        if (surface != flat)
+        {
+            surface.Bind();
+            gl.ClipTo(area.Inset(-SmoothingReach).Intersect(surface.Whole));
+            Clear(Colour.Clear);
+        }
+
         gl.ClipTo(area);
         BeginMeshes(viewpoint);
         if (viewpoint.Alpha < 1)
@@ -65,7 +77,7 @@ public sealed partial class SceneRenderer
 
         meshes.Paint(list.Batches[..list.SolidCount]);
         FinishMeshes();
-        Carry(surface, flat!, area);
+        Smooth(surface, flat!, area, over: true);
     }
 
     /// <summary>Pays for a shader in each of the first frames, on a pixel that is about to be painted over.</summary>

@@ -7,7 +7,6 @@ namespace Tumbleway.Desktop;
 /// <summary>Draws what the cameras see, and the models that stand among the canvas's widgets.</summary>
 public sealed partial class SceneRenderer
 {
-    private const int Samples = 4;
     private const int MeshTextureSide = 256;
     private const float CanvasHeight = 600;
     private const int FramesBetweenSweeps = 5 * 60 * 60;
@@ -19,21 +18,20 @@ public sealed partial class SceneRenderer
     private readonly FullScreenPainter fullScreen;
     private readonly GpuCache<Texture, GpuTexture> pictures;
     private readonly GpuCache<Texture, CameraSurfaces> targets = new(_ => new CameraSurfaces());
-    private readonly int mostSamples;
 
-    /// <summary>The picture so far. Widgets bring their own smooth edges, and cost much more if multisampled.</summary>
+    /// <summary>The picture so far. Widgets bring their own smooth edges.</summary>
     private Surface? flat;
 
-    /// <summary>Where meshes are drawn: a multisampled surface, or at poor quality the picture itself.</summary>
+    /// <summary>Where meshes are drawn: a surface whose edges are smoothed on the way to the picture, or at poor
+    /// quality the picture itself.</summary>
     private Surface? stage;
-    private Surface? multisampled;
+    private Surface? rough;
     private Surface? screenCopy;
     private long frames;
 
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        mostSamples = Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
         pictures = new(Rasterise);
         meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : pictures[texture]);
         fullScreen = new FullScreenPainter(gl);
@@ -52,8 +50,8 @@ public sealed partial class SceneRenderer
     public Surface Draw(bool covered)
     {
         Surface picture = Surface.Ensure(ref flat, gl, Screen.Width, Screen.Height);
-        Surface screen = stage = Quality.Multisampling
-            ? Surface.Ensure(ref multisampled, gl, Screen.Width, Screen.Height, mostSamples)
+        Surface screen = stage = Quality.SmoothEdges
+            ? Surface.Ensure(ref rough, gl, Screen.Width, Screen.Height)
             : picture;
         WarmUpOneLook();
         (meshes.Triangles, meshes.DrawCalls) = (0, 0);
@@ -79,7 +77,7 @@ public sealed partial class SceneRenderer
         if (!covered)
         {
             DrawScreenCameras(screen);
-            Carry(screen, picture, picture.Whole);
+            Smooth(screen, picture, picture.Whole);
         }
 
         picture.Bind();
@@ -89,13 +87,30 @@ public sealed partial class SceneRenderer
     /// <summary>The last picture drawn into a camera's texture, if there has been one.</summary>
     public GpuTexture? Rendered(Texture target) => targets[target].Finished?.Texture;
 
-    private static void Carry(Surface from, Surface to, Rect area)
+    /// <summary>Brings what was drawn on the stage to another surface of its size, and leaves that bound.</summary>
+    /// <param name="over">Whether to lay it over what the surface holds, rather than replace that.</param>
+    private void Smooth(Surface from, Surface to, Rect area, bool over = false)
     {
-        if (from != to)
+        if (from == to)
         {
-            from.CopyTo(to, area);
-            to.Bind();
+            return;
         }
+
+        to.Bind();
+        gl.ClipTo(area);
+        gl.Disable(EnableCap.DepthTest);
+        if (over)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
+        fullScreen.PaintSmoothed(from.Texture!);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawScreenCameras(Surface screen)
@@ -121,11 +136,19 @@ public sealed partial class SceneRenderer
     {
         Vector2 size = Vector2.Max(Vector2.One, Vector2.Round(target.Size * screen.Height / CanvasHeight));
         CameraSurfaces surfaces = targets[target];
-        Surface working = Surface.Ensure(ref surfaces.Working, gl, (int)size.X, (int)size.Y, screen.Samples);
+        Surface working = Surface.Ensure(ref surfaces.Working, gl, (int)size.X, (int)size.Y);
         working.Bind();
         Clear(Colour.Clear);
         DrawCamera(camera, working, ref surfaces.Finished);
-        working.CopyTo(Surface.Ensure(ref surfaces.Finished, gl, working.Width, working.Height));
+        Surface finished = Surface.Ensure(ref surfaces.Finished, gl, working.Width, working.Height);
+        if (stage != flat)
+        {
+            Smooth(working, finished, finished.Whole);
+        }
+        else
+        {
+            working.CopyTo(finished);
+        }
     }
 
     private void DrawCamera(Camera camera, Surface surface, ref Surface? spare)

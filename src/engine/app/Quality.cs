@@ -13,5 +13,6 @@ public static class Quality
         set => field = Math.Clamp(value, 0, Names.Count - 1);
     } = 1;
 
-    public static bool Multisampling => Level > 0;
+    /// <summary>Whether the edges of models are smoothed.</summary>
+    public static bool SmoothEdges => Level > 0;
 }

@@ -72,6 +72,7 @@ public static class BenchCommand
 
         FrameCost[] played = [.. player.Frames];
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        GCMemoryInfo managed = GC.GetGCMemoryInfo();
         if (given.GetValue(Picture) is { } path)
         {
             player.Photograph(path);
@@ -87,6 +88,7 @@ public static class BenchCommand
         ReportRun(run);
         Report.Line("empty frame ms", Percentile([.. player.Frames.TakeLast(EmptyFrames)], Whole, 50));
         Report.Line("peak MB", peak >> 20);
+        Report.Line("managed MB", $"{managed.HeapSizeBytes >> 20} in use, {managed.TotalCommittedBytes >> 20} held");
         Report.Line("errors", player.Errors);
         return player.Errors == 0 ? 0 : 1;
     }
