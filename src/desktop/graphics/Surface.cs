@@ -2,27 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>Something to draw into: colour and depth, multisampled or else readable as a texture.</summary>
+/// <summary>Something to draw into: colour that can be read as a texture, and depth.</summary>
 public sealed class Surface : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
-    private readonly uint colour;
     private readonly uint depth;
 
-    public Surface(GL gl, int width, int height, int samples = 0)
+    public Surface(GL gl, int width, int height)
     {
         this.gl = gl;
-        (Width, Height, Samples) = (width, height, samples);
+        (Width, Height) = (width, height);
         handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        if (samples > 0)
-        {
-            colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-            return;
-        }
-
+        depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
+            depth);
         Texture = new GpuTexture(gl, width, height);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
@@ -33,20 +32,18 @@ public sealed class Surface : IDisposable
 
     public int Height { get; }
 
-    public int Samples { get; }
-
     public Rect Whole => new(0, 0, Width, Height);
 
-    /// <summary>What was drawn; null when multisampled.</summary>
-    public GpuTexture? Texture { get; }
+    /// <summary>What was drawn.</summary>
+    public GpuTexture Texture { get; }
 
     /// <summary>Keeps the surface in <paramref name="slot"/> if it still fits, and otherwise replaces it.</summary>
-    public static Surface Ensure(ref Surface? slot, GL gl, int width, int height, int samples = 0)
+    public static Surface Ensure(ref Surface? slot, GL gl, int width, int height)
     {
-        if (slot is null || (slot.Width, slot.Height, slot.Samples) != (width, height, samples))
+        if (slot is null || (slot.Width, slot.Height) != (width, height))
         {
             slot?.Dispose();
-            slot = new Surface(gl, width, height, samples);
+            slot = new Surface(gl, width, height);
         }
 
         return slot;
@@ -65,7 +62,7 @@ public sealed class Surface : IDisposable
 
     public void CopyToWindow(int left, int bottom) => Copy(0, Whole, Whole with { X = left, Y = bottom });
 
-    /// <summary>The RGBA pixels of a surface that is not multisampled, bottom row first.</summary>
+    /// <summary>The RGBA pixels, bottom row first.</summary>
     public byte[] Read()
     {
         byte[] pixels = new byte[Width * Height * 4];
@@ -77,19 +74,8 @@ public sealed class Surface : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(handle);
-        gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
-        Texture?.Dispose();
-    }
-
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        Texture.Dispose();
     }
 
     private void Copy(uint destination, Rect from, Rect to)

@@ -109,7 +109,7 @@ public sealed partial class SceneRenderer
             gl.Disable(EnableCap.Blend);
         }
 
-        fullScreen.PaintSmoothed(from.Texture!);
+        fullScreen.PaintSmoothed(from.Texture);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -176,7 +176,7 @@ public sealed partial class SceneRenderer
             surface.CopyTo(copy);
             surface.Bind();
             gl.Disable(EnableCap.Blend);
-            fullScreen.PaintThrough(effect, copy.Texture!);
+            fullScreen.PaintThrough(effect, copy.Texture);
         }
     }
 
