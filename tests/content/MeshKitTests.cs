@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Tumbleway.Content;
+using Tumbleway.Playtest;
 
 namespace Tumbleway.Tests;
 
@@ -43,5 +45,44 @@ public class MeshKitTests
         }
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
+    }
+
+    // The renderer lets a mesh's data go once the graphics card has it, and whoever asks again gets it built anew.
+    [Fact]
+    public void EveryModelIsBuiltTheSameAgainOnceItsDataIsLetGo() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        Dictionary<Mesh, string> meshes = [];
+        foreach (string path in Resources.Paths)
+        {
+            // A track piece comes in versions, one after another.
+            for (int i = 0; i < TrackPieces.StraightVersions && Resources.Load<Template>(path) is { } template; i++)
+            {
+                foreach (MeshView view in template.Build().FindAll<MeshView>())
+                {
+                    meshes.TryAdd(view.Mesh, path);
+                }
+            }
+        }
+
+        (Mesh Mesh, MeshData Copy, WeakReference First)[] released = [.. meshes.Keys.Select(Release)];
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        foreach ((Mesh mesh, MeshData copy, WeakReference first) in released)
+        {
+            Assert.False(first.IsAlive, $"{meshes[mesh]} keeps what it let go");
+            Assert.True(
+                copy.Vertices.SequenceEqual(mesh.Data.Vertices) && copy.Indices.SequenceEqual(mesh.Data.Indices),
+                $"{meshes[mesh]} is built differently the second time");
+        }
+    });
+
+    // Apart, so that no reference to the first data outlives it on the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Mesh, MeshData, WeakReference) Release(Mesh mesh)
+    {
+        MeshData first = mesh.Data;
+        mesh.Release();
+        return (mesh, new MeshData([.. first.Vertices], [.. first.Indices]), new WeakReference(first));
     }
 }

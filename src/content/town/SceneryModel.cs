@@ -15,13 +15,9 @@ public sealed class SceneryModel
     /// <param name="canBeSeen">Given a triangle's centre and facing, whether it is worth keeping.</param>
     public SceneryModel(Action<MeshKit> model, Func<Vector3, Vector3, bool>? canBeSeen = null)
     {
-        var both = new Lazy<(MeshData Solid, MeshData Shadows)>(() =>
-        {
-            MeshData whole = MeshKit.Bake(model);
-            return (Sift(whole, opaque: true, canBeSeen), Sift(whole, opaque: false, canBeSeen));
-        });
-        solid = new Mesh(() => both.Value.Solid);
-        shadows = new Mesh(() => both.Value.Shadows);
+        var halves = new Halves(model, canBeSeen);
+        solid = new Mesh(() => halves.Take(opaque: true));
+        shadows = new Mesh(() => halves.Take(opaque: false));
         unseen = new(() => new Mesh(() => Sift(
             MeshKit.Bake(model), opaque: true, (place, facing) => canBeSeen?.Invoke(place, facing) == false)));
     }
@@ -78,5 +74,39 @@ public sealed class SceneryModel
         }
 
         return new MeshData([.. vertices], [.. indices]);
+    }
+
+    /// <summary>
+    /// One bake of the whole model serves both halves, and lets go of each once it is taken. A half that is built
+    /// again, after the graphics card took its data, bakes and sifts alone.
+    /// </summary>
+    private sealed class Halves(Action<MeshKit> model, Func<Vector3, Vector3, bool>? canBeSeen)
+    {
+        private readonly Lock gate = new();
+        private MeshData? solid, shadows;
+        private bool baked;
+
+        public MeshData Take(bool opaque)
+        {
+            lock (gate)
+            {
+                if (!baked)
+                {
+                    MeshData whole = MeshKit.Bake(model);
+                    (solid, shadows) = (Sift(whole, opaque: true, canBeSeen), Sift(whole, opaque: false, canBeSeen));
+                    baked = true;
+                }
+
+                ref MeshData? mine = ref opaque ? ref solid : ref shadows;
+                MeshData? half = mine;
+                mine = null;
+                if (half is not null)
+                {
+                    return half;
+                }
+            }
+
+            return Sift(MeshKit.Bake(model), opaque, canBeSeen);
+        }
     }
 }

@@ -8,7 +8,7 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
     private readonly MeshShader plain = new(gl, "PLAIN");
     private readonly MeshShader textured = new(gl, "TEXTURED");
     private readonly MeshShader outline = new(gl, "OUTLINE");
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh.Data));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuMesh loose = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
     private bool viewMirrored;
@@ -35,15 +35,16 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
             Material material = batch.Material;
             GpuTexture? texture = material.Texture is null ? null : textureOf(material.Texture);
             texture?.Bind();
-            (batch.Mesh is null ? loose : meshes[batch.Mesh]).Bind(instanceBuffer, batch.FirstInstance);
+            GpuMesh gpu = batch.Mesh is null ? loose : meshes[batch.Mesh];
+            gpu.Bind(instanceBuffer, batch.FirstInstance);
             gl.FrontFace(batch.Mirrored == viewMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             (texture is null ? plain : textured).Use(material);
-            Draw(batch, material.TwoSided || batch.Mesh is null ? null : TriangleFace.Back);
+            Draw(batch, gpu, material.TwoSided || batch.Mesh is null ? null : TriangleFace.Back);
             if (material.Outline > 0)
             {
                 // The inside of a slightly swollen copy shows only around the edges.
                 outline.Use(material);
-                Draw(batch, TriangleFace.Front);
+                Draw(batch, gpu, TriangleFace.Front);
             }
         }
 
@@ -52,7 +53,7 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
 
     public void Sweep() => meshes.Sweep();
 
-    private void Draw(in MeshBatch batch, TriangleFace? culled)
+    private void Draw(in MeshBatch batch, GpuMesh gpu, TriangleFace? culled)
     {
         if (culled is { } face)
         {
@@ -65,12 +66,11 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
         }
 
         DrawCalls++;
-        if (batch.Mesh?.Data is { } data)
+        if (batch.Mesh is not null)
         {
-            Triangles += data.TriangleCount * batch.InstanceCount;
+            Triangles += (int)gpu.IndexCount / 3 * batch.InstanceCount;
             gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)data.Indices.Length, DrawElementsType.UnsignedInt, null,
-                (uint)batch.InstanceCount);
+                PrimitiveType.Triangles, gpu.IndexCount, gpu.IndexType, null, (uint)batch.InstanceCount);
         }
         else
         {

@@ -24,15 +24,26 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 /// <summary>
 /// A shape that is built when it is first needed, on whichever thread asks. Share one among all its users.
 /// </summary>
+/// <remarks>
+/// Once the graphics card has a copy of the shape, <see cref="Release"/> lets the collector take the data. Whoever asks
+/// for it again then gets it built anew, so a recipe must build the same every time.
+/// </remarks>
 public sealed class Mesh
 {
     private static readonly Errands Building = new();
 
-    private readonly Lazy<MeshData> data;
+    private readonly Func<MeshData> build;
+    private readonly Lock gate = new();
+    private MeshData? held;
+    private WeakReference<MeshData>? taken;
+    private bool released;
+    private volatile bool built;
+    private Bounds bounds;
+    private int triangleCount;
 
     public Mesh(Func<MeshData> build)
     {
-        data = new(build);
+        this.build = build;
         if (BuildsAhead)
         {
             // Not before the next frame: a recipe may read the statics of a class that is still being set up.
@@ -47,7 +58,66 @@ public sealed class Mesh
 
     public string Name { get; init; } = "";
 
-    public MeshData Data => data.Value;
+    public MeshData Data => Volatile.Read(ref held) ?? Fetch();
 
-    public Bounds Bounds => Data.Bounds;
+    // These are read every frame, so they outlast the data.
+    public Bounds Bounds => built ? bounds : Data.Bounds;
+
+    public int TriangleCount => built ? triangleCount : Data.TriangleCount;
+
+    /// <summary>Stops holding the data, which may then be collected. Headless play never calls it.</summary>
+    public void Release()
+    {
+        lock (gate)
+        {
+            if (held is { } data)
+            {
+                (taken, held) = (new(data), null);
+            }
+
+            released = true;
+        }
+    }
+
+    /// <summary>Holds the data again, built ahead if it has been collected, as for a new mesh.</summary>
+    public void Keep()
+    {
+        lock (gate)
+        {
+            released = false;
+        }
+
+        if (BuildsAhead)
+        {
+            Building.Add(() => _ = Data);
+        }
+    }
+
+    private MeshData Fetch()
+    {
+        lock (gate)
+        {
+            MeshData? data = held;
+            if (data is null && !(taken is { } weak && weak.TryGetTarget(out data)))
+            {
+                data = build();
+                if (!built)
+                {
+                    (bounds, triangleCount) = (data.Bounds, data.TriangleCount);
+                    built = true;
+                }
+            }
+
+            if (released)
+            {
+                (taken ??= new(data)).SetTarget(data);
+            }
+            else
+            {
+                Volatile.Write(ref held, data);
+            }
+
+            return data;
+        }
+    }
 }

@@ -79,7 +79,7 @@ public sealed partial class MeshList
     private void Add(in MeshBatch piece, in Matrix4x4 world, Colour tint, float distance)
     {
         int group = groupNearest.Count;
-        if (piece is { Material.Blending: Blending.Opaque, Mesh.Data.TriangleCount: <= SmallMeshTriangles }
+        if (piece is { Material.Blending: Blending.Opaque, Mesh.TriangleCount: <= SmallMeshTriangles }
             && !groupOf.TryAdd((piece.Mesh, piece.Material), group))
         {
             group = groupOf[(piece.Mesh, piece.Material)];

@@ -5,12 +5,14 @@ namespace Tumbleway.Engine;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
-    private readonly MeshData mesh;
+    private readonly Mesh shape;
 
-    public MeshCollider(Mesh shape) => (mesh, Centre, Size) = (shape.Data, shape.Bounds.Centre, shape.Bounds.Size);
+    public MeshCollider(Mesh shape) => (this.shape, Centre, Size) = (shape, shape.Bounds.Centre, shape.Bounds.Size);
 
     protected override bool Enter(Ray ray, out float distance, out Vector3 normal)
     {
+        // Asked for afresh, so that the collider does not keep a copy of what the graphics card already has.
+        MeshData mesh = shape.Data;
         (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
         for (int i = 0; i + 2 < mesh.Indices.Length; i += 3)
         {
@@ -28,7 +30,7 @@ public sealed class MeshCollider : Collider
         }
 
         return float.IsFinite(distance);
-    }
 
-    private Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
 }

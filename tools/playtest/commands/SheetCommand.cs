@@ -67,7 +67,7 @@ public static class SheetCommand
             model.FindAll<ClipPlayer>().Find(player => player.Has(clip))?.Play(clip);
         }
 
-        Report.Line($"{template} triangles", model.FindAll<MeshView>().Sum(view => view.Mesh.Data.TriangleCount));
+        Report.Line($"{template} triangles", model.FindAll<MeshView>().Sum(view => view.Mesh.TriangleCount));
         float played = 0;
         foreach (float time in given.GetRequiredValue(Times).Order())
         {

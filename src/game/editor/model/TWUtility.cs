@@ -71,7 +71,7 @@ public static partial class TWUtility
             Active<Collider>(go).Aggregate(default(Bounds), (box, it) => box.Including(it.WorldBounds));
 
     public static int CalculateObjectTriangleCount(SceneObject go) =>
-        Active<MeshView>(go).Sum(view => view.Mesh.Data.TriangleCount);
+        Active<MeshView>(go).Sum(view => view.Mesh.TriangleCount);
 
     private static List<T> Active<T>(SceneObject root)
         where T : Component => root.FindAll<T>().FindAll(component => component.Owner.ActiveInScene);
