@@ -130,7 +130,7 @@ public sealed class SoundTests
     }
 
     private static float[] SamplesOf(SoundClip clip) =>
-        [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
+        [.. Enumerable.Range(0, clip.Samples.Length).Select(i => clip.Samples[i])];
 
     private static SoundClip Tone(float hertz, float seconds)
     {
@@ -139,7 +139,7 @@ public sealed class SoundTests
             .. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate) * Mixer.Channels)
                 .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / 2) / Mixer.SampleRate)),
         ]);
-        Assert.NotEmpty(clip.Samples);
+        Assert.NotEqual(0, clip.Samples.Length);
         return clip;
     }
 

@@ -55,7 +55,7 @@ internal sealed class Voice
             return;
         }
 
-        short[] samples = clip.Samples;
+        PackedSamples samples = clip.Samples;
         int length = samples.Length / Mixer.Channels;
         bool loops = IsMain && source.Loop && length > 0;
         float pitch = source.Pitch;
@@ -83,8 +83,8 @@ internal sealed class Voice
         }
     }
 
-    private static Vector2 FrameAt(short[] samples, int index) =>
-        new Vector2(samples[2 * index], samples[(2 * index) + 1]) / SoundClip.FullScale;
+    private static Vector2 FrameAt(PackedSamples samples, int index) =>
+        new(samples[2 * index], samples[(2 * index) + 1]);
 
     private Vector2 Filter(Vector2 frame)
     {

@@ -1,0 +1,62 @@
+namespace Tumbleway.Engine;
+
+/// <summary>
+/// Samples at a byte each, in half the room of sixteen bits. Each run of <see cref="BlockLength"/> samples shares one
+/// scale, a quarter of an octave apart, so that a quiet passage keeps as many steps as a loud one: the rounding
+/// stays some 50 dB below whatever is playing.
+/// </summary>
+public sealed class PackedSamples
+{
+    /// <summary>About a third of a millisecond of stereo: shorter than any change of loudness can be heard.</summary>
+    public const int BlockLength = 32;
+
+    private const int Steps = 127;
+    private const int ScalesPerOctave = 4;
+
+    // From a step of 2^-15, the finest that sixteen bits have, up to one that reaches full scale.
+    private static readonly float[] Scales =
+        [.. Enumerable.Range(0, 9 * ScalesPerOctave).Select(i => MathF.Pow(2, (i / (float)ScalesPerOctave) - 15))];
+
+    private readonly sbyte[] values;
+    private readonly byte[] scales;
+
+    /// <summary>Packs samples from -1 to 1; louder ones are clamped.</summary>
+    public PackedSamples(ReadOnlySpan<float> samples)
+    {
+        values = new sbyte[samples.Length];
+        scales = new byte[(samples.Length + BlockLength - 1) / BlockLength];
+        for (int block = 0; block < scales.Length; block++)
+        {
+            int start = block * BlockLength;
+            ReadOnlySpan<float> part = samples.Slice(start, Math.Min(BlockLength, samples.Length - start));
+            float peak = 0;
+            foreach (float sample in part)
+            {
+                peak = MathF.Max(peak, MathF.Abs(sample));
+            }
+
+            scales[block] = ScaleFor(Math.Min(peak, 1));
+            float step = Scales[scales[block]];
+            for (int i = 0; i < part.Length; i++)
+            {
+                values[start + i] = (sbyte)MathF.Round(Math.Clamp(part[i], -1, 1) / step);
+            }
+        }
+    }
+
+    public int Length => values.Length;
+
+    public float this[int index] => values[index] * Scales[scales[index / BlockLength]];
+
+    /// <summary>The finest scale whose steps reach <paramref name="peak"/>.</summary>
+    private static byte ScaleFor(float peak)
+    {
+        int scale = 0;
+        while (Scales[scale] * Steps < peak)
+        {
+            scale++;
+        }
+
+        return (byte)scale;
+    }
+}
