@@ -12,9 +12,17 @@ public sealed class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
+        uint[] shaders = [Compile(ShaderType.VertexShader, vertexSource), Compile(ShaderType.FragmentShader, fragmentSource)];
+        Array.ForEach(shaders, shader => gl.AttachShader(handle, shader));
         gl.LinkProgram(handle);
+
+        // A driver keeps what it compiled for as long as a shader stays attached.
+        foreach (uint shader in shaders)
+        {
+            gl.DetachShader(handle, shader);
+            gl.DeleteShader(shader);
+        }
+
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidOperationException($"A shader did not link: {gl.GetProgramInfoLog(handle)}");
@@ -26,7 +34,7 @@ public sealed class ShaderProgram
     /// <summary>Where a uniform lives. Look it up once: the call allocates.</summary>
     public int Location(string uniform) => gl.GetUniformLocation(handle, uniform);
 
-    private void Attach(ShaderType type, string source)
+    private uint Compile(ShaderType type, string source)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -36,7 +44,6 @@ public sealed class ShaderProgram
             throw new InvalidOperationException($"A shader did not compile: {gl.GetShaderInfoLog(shader)}");
         }
 
-        gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
+        return shader;
     }
 }
