@@ -12,7 +12,8 @@ public sealed class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        uint[] shaders = [Compile(ShaderType.VertexShader, vertexSource), Compile(ShaderType.FragmentShader, fragmentSource)];
+        uint[] shaders =
+            [Compile(ShaderType.VertexShader, vertexSource), Compile(ShaderType.FragmentShader, fragmentSource)];
         Array.ForEach(shaders, shader => gl.AttachShader(handle, shader));
         gl.LinkProgram(handle);
 
