@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
@@ -52,6 +53,16 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
     }
 
     public void Sweep() => meshes.Sweep();
+
+    /// <summary>Uploads meshes that were built ahead, for as long as <paramref name="budget"/> allows.</summary>
+    public void TakeUpBuiltAhead(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && Mesh.TryTakeBuiltAhead(out Mesh? mesh))
+        {
+            _ = meshes[mesh];
+        }
+    }
 
     private void Draw(in MeshBatch batch, GpuMesh gpu, TriangleFace? culled)
     {

@@ -11,6 +11,9 @@ public sealed partial class SceneRenderer
     private const float CanvasHeight = 600;
     private const int FramesBetweenSweeps = 5 * 60 * 60;
 
+    /// <summary>Of each frame, for meshes built ahead: the launch and the home screen upload all there are.</summary>
+    private static readonly TimeSpan UploadsAhead = TimeSpan.FromMilliseconds(1);
+
     private readonly GL gl;
     private readonly MeshList list = new();
     private readonly List<Camera> cameras = [];
@@ -54,6 +57,7 @@ public sealed partial class SceneRenderer
             ? Surface.Ensure(ref rough, gl, Screen.Width, Screen.Height)
             : picture;
         WarmUpOneLook();
+        meshes.TakeUpBuiltAhead(UploadsAhead);
         (meshes.Triangles, meshes.DrawCalls) = (0, 0);
         if (++frames % FramesBetweenSweeps == 0)
         {

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumbleway.Engine;
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour);
@@ -31,6 +34,7 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 public sealed class Mesh
 {
     private static readonly Errands Building = new();
+    private static readonly ConcurrentQueue<Mesh> BuiltAhead = new();
 
     private readonly Func<MeshData> build;
     private readonly Lock gate = new();
@@ -47,7 +51,11 @@ public sealed class Mesh
         if (BuildsAhead)
         {
             // Not before the next frame: a recipe may read the statics of a class that is still being set up.
-            App.Post(() => Building.Add(() => _ = Data));
+            App.Post(() => Building.Add(() =>
+            {
+                _ = Data;
+                BuiltAhead.Enqueue(this);
+            }));
         }
     }
 
@@ -64,6 +72,12 @@ public sealed class Mesh
     public Bounds Bounds => built ? bounds : Data.Bounds;
 
     public int TriangleCount => built ? triangleCount : Data.TriangleCount;
+
+    /// <summary>
+    /// Hands out the new meshes that have been built ahead, in turn, for a renderer to take up before they are first
+    /// drawn: the sooner it lets their data go, the sooner that is collected.
+    /// </summary>
+    public static bool TryTakeBuiltAhead([MaybeNullWhen(false)] out Mesh mesh) => BuiltAhead.TryDequeue(out mesh);
 
     /// <summary>Stops holding the data, which may then be collected. Headless play never calls it.</summary>
     public void Release()
