@@ -20,6 +20,7 @@ public static class Launcher
     /// <summary>Gets slow work out of the way of the frames. Call it before anything else.</summary>
     public static void WorkAhead()
     {
+        NativeHeap.ShareArenas();
         Pictures.WarmUp();
         Mesh.BuildsAhead = true;
         Scenes.Unloaded += TidyMemory;
