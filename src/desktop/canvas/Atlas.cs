@@ -60,7 +60,17 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
     }
 
-    public void DropStock() => stock.Clear();
+    /// <summary>Lets go of the stamps painted ahead that are no longer among <paramref name="wanted"/>.</summary>
+    public void KeepStock(IReadOnlySet<StampKey> wanted)
+    {
+        foreach (StampKey key in stock.Keys)
+        {
+            if (!wanted.Contains(key))
+            {
+                stock.TryRemove(key, out _);
+            }
+        }
+    }
 
     /// <summary>Call between frames: sprites handed out earlier may not outlive it.</summary>
     public void Trim(int windowPixels)

@@ -33,13 +33,22 @@ internal sealed class Rehearsal(Atlas atlas)
     {
         var list = new DrawList { IsRehearsal = true };
         Canvas.DrawAll(list);
-        atlas.DropStock();
         CancellationToken stop = (running = new CancellationTokenSource()).Token;
+        HashSet<StampKey> wanted = [];
         var painter = new Painter(key =>
         {
+            // What the last rehearsal painted stays in stock, so that a new screen costs only its own stamps.
             atlas.Stock(key);
+            wanted.Add(key);
             return default;
         });
-        Task.Run(() => Log.Guard(() => painter.Paint(list, window, stop)));
+        Task.Run(() => Log.Guard(() =>
+        {
+            painter.Paint(list, window, stop);
+            if (!stop.IsCancellationRequested)
+            {
+                atlas.KeepStock(wanted);
+            }
+        }));
     }
 }
