@@ -29,6 +29,9 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private readonly Dictionary<StampKey, Sprite> sprites = [];
     private readonly ConcurrentDictionary<StampKey, FoldedStamp> stock = new();
+
+    // The keys of the sprites, for painting ahead to read on its own thread.
+    private readonly ConcurrentDictionary<StampKey, bool> placed = new();
     private readonly List<GpuTexture> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? page;
@@ -42,6 +45,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold(ref unfolded) : key.Paint();
             sprites[key] = sprite = Place(stamp);
+            placed[key] = true;
             if (unfolded.Length > RoomKept)
             {
                 unfolded = [];
@@ -51,10 +55,10 @@ internal sealed class Atlas(GL gl) : IDisposable
         return sprite;
     }
 
-    /// <summary>Paints a stamp ahead of its use. Safe on any thread.</summary>
+    /// <summary>Paints a stamp ahead of its use, unless it is on a texture already. Safe on any thread.</summary>
     public void Stock(StampKey key)
     {
-        if (!stock.ContainsKey(key))
+        if (!stock.ContainsKey(key) && !placed.ContainsKey(key))
         {
             stock[key] = new FoldedStamp(key.Paint());
         }
@@ -86,6 +90,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
         sprites.Clear();
+        placed.Clear();
         shelves.Clear();
         page = null;
         pixelsHeld = 0;

@@ -9,12 +9,13 @@ internal sealed class FoldedStamp
     private readonly byte[] folded;
     private readonly int length;
 
+    /// <summary>Folds a stamp, whose pixels it takes over: a big one's would only be copied to be thrown away.</summary>
     public FoldedStamp(Stamp stamp)
     {
         // Each row is kept as its difference from the row above: flat paint and gradients then become runs of
         // zeros and small numbers, which pack to about half of what the pixels themselves would.
         int stride = stamp.Width * 4;
-        byte[] rows = (byte[])stamp.Pixels.Clone();
+        byte[] rows = stamp.Pixels;
         for (int start = rows.Length - stride; start >= stride; start -= stride)
         {
             Change(rows.AsSpan(start, stride), rows.AsSpan(start - stride, stride), by: -1);
