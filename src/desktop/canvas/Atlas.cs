@@ -18,9 +18,6 @@ internal sealed class Atlas(GL gl) : IDisposable
     private const int LargestPacked = 256;
     private const int ShelfStep = 8;
 
-    /// <summary>In bytes: room to unfold a stamp of this size is kept for the next one, and larger room let go.</summary>
-    private const int RoomKept = LargestPacked * LargestPacked * 4;
-
     /// <summary>
     /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
     /// </summary>
@@ -37,19 +34,14 @@ internal sealed class Atlas(GL gl) : IDisposable
     private GpuTexture? page;
     private int freeRow;
     private long pixelsHeld;
-    private byte[] unfolded = [];
 
     public Sprite Get(StampKey key)
     {
         if (!sprites.TryGetValue(key, out Sprite sprite))
         {
-            Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold(ref unfolded) : key.Paint();
+            using Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold() : key.Paint();
             sprites[key] = sprite = Place(stamp);
             placed[key] = true;
-            if (unfolded.Length > RoomKept)
-            {
-                unfolded = [];
-            }
         }
 
         return sprite;
@@ -101,7 +93,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         (GpuTexture texture, int x, int y) = Math.Max(stamp.Width, stamp.Height) > LargestPacked
             ? (NewTexture(stamp.Width, stamp.Height), 0, 0)
             : FindRoom(stamp.Width, (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        texture.Update(x, y, stamp.Width, stamp.Height, stamp.Pixels);
+        texture.Update(x, y, stamp.Width, stamp.Height, stamp.Pixels.Span);
 
         var size = new Vector2(stamp.Width, stamp.Height) - new Vector2(2 * Stamp.Margin);
         var texel = new Vector2(1f / texture.Width, 1f / texture.Height);

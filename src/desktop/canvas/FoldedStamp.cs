@@ -5,20 +5,44 @@ namespace Tumbleway.Desktop;
 /// <summary>A stamp put away until it is shown. Flat cartoon art shrinks to a small part of its size.</summary>
 internal sealed class FoldedStamp
 {
-    private readonly Stamp outline;
+    private readonly (int Width, int Height, Vector2 Offset, bool IsOpaque) outline;
     private readonly byte[] folded;
     private readonly int length;
 
-    /// <summary>Folds a stamp, whose pixels it takes over: a big one's would only be copied to be thrown away.</summary>
+    /// <summary>Folds a stamp and disposes of it, with its pixels changed on the way.</summary>
     public FoldedStamp(Stamp stamp)
+    {
+        using (stamp)
+        {
+            outline = (stamp.Width, stamp.Height, stamp.Offset, stamp.IsOpaque);
+            length = stamp.Pixels.Length;
+            folded = Fold(stamp.Pixels.Span, stamp.Width * 4);
+        }
+    }
+
+    /// <summary>The stamp, with pixels of its own.</summary>
+    public Stamp Unfold()
+    {
+        var pixels = new NativeBuffer<byte>(length);
+        Span<byte> rows = pixels.Span;
+        using var inflater = new DeflateStream(new MemoryStream(folded), CompressionMode.Decompress);
+        inflater.ReadExactly(rows);
+        int stride = outline.Width * 4;
+        for (int start = stride; start < length; start += stride)
+        {
+            Change(rows.Slice(start, stride), rows.Slice(start - stride, stride), by: 1);
+        }
+
+        return new Stamp(pixels, outline.Width, outline.Height, outline.Offset, outline.IsOpaque);
+    }
+
+    private static byte[] Fold(Span<byte> rows, int stride)
     {
         // Each row is kept as its difference from the row above: flat paint and gradients then become runs of
         // zeros and small numbers, which pack to about half of what the pixels themselves would.
-        int stride = stamp.Width * 4;
-        byte[] rows = stamp.Pixels;
         for (int start = rows.Length - stride; start >= stride; start -= stride)
         {
-            Change(rows.AsSpan(start, stride), rows.AsSpan(start - stride, stride), by: -1);
+            Change(rows.Slice(start, stride), rows.Slice(start - stride, stride), by: -1);
         }
 
         using var packed = new MemoryStream();
@@ -27,22 +51,7 @@ internal sealed class FoldedStamp
             deflater.Write(rows);
         }
 
-        (outline, folded, length) = (stamp with { Pixels = [] }, packed.ToArray(), stamp.Pixels.Length);
-    }
-
-    /// <summary>The stamp, with its pixels at the start of <paramref name="room"/>, which grows as needed.</summary>
-    public Stamp Unfold(ref byte[] room)
-    {
-        room = room.Length < length ? new byte[length] : room;
-        using var inflater = new DeflateStream(new MemoryStream(folded), CompressionMode.Decompress);
-        inflater.ReadExactly(room, 0, length);
-        int stride = outline.Width * 4;
-        for (int start = stride; start < length; start += stride)
-        {
-            Change(room.AsSpan(start, stride), room.AsSpan(start - stride, stride), by: 1);
-        }
-
-        return outline with { Pixels = room };
+        return packed.ToArray();
     }
 
     /// <summary>Adds or takes away the row above, byte by byte, wrapping round.</summary>

@@ -23,13 +23,13 @@ public static class Pictures
     /// <summary>
     /// Gets the SVG reader, which is slow to start, going in the background. Call it as early as possible.
     /// </summary>
-    public static void WarmUp() => Task.Run(() => Rasterise(new VectorTexture("warm-up", () => WarmUpSvg), 8, 8));
+    public static void WarmUp() => Task.Run(() => Rasterise(new VectorTexture("warm-up", () => WarmUpSvg), 8, 8).Dispose());
 
     /// <summary>The size that the picture gives itself.</summary>
     public static Vector2 SizeOf(Texture texture) => texture is CameraTexture view ? view.Size : SourceOf(texture).Size;
 
-    /// <summary>Premultiplied RGBA, top row first, stretched to the size.</summary>
-    public static byte[] Rasterise(Texture texture, int width, int height) =>
+    /// <summary>Premultiplied RGBA, top row first, stretched to the size, for the caller to dispose of.</summary>
+    public static NativeBuffer<byte> Rasterise(Texture texture, int width, int height) =>
         Stamp.PaintPixels(width, height, canvas => Draw(canvas, texture, width, height));
 
     internal static void Draw(SKCanvas canvas, Texture texture, int width, int height)

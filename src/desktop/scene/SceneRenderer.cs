@@ -215,8 +215,8 @@ public sealed partial class SceneRenderer
         Vector2 natural = Pictures.SizeOf(texture);
         Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
         (int width, int height) = ((int)size.X, (int)size.Y);
-        byte[] pixels = Pictures.Rasterise(texture, width, height);
-        return new GpuTexture(gl, width, height, pixels, mipmaps: true, repeat: true);
+        using NativeBuffer<byte> pixels = Pictures.Rasterise(texture, width, height);
+        return new GpuTexture(gl, width, height, pixels.Span, mipmaps: true, repeat: true);
     }
 
     private sealed class CameraSurfaces : IDisposable

@@ -147,7 +147,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Engine.Texture icon)
     {
-        fixed (byte* pixels = Pictures.Rasterise(icon, IconSide, IconSide))
+        using NativeBuffer<byte> picture = Pictures.Rasterise(icon, IconSide, IconSide);
+        fixed (byte* pixels = picture.Span)
         {
             SDL_Surface* surface = SDL_CreateSurfaceFrom(
                 IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
