@@ -94,16 +94,24 @@ public sealed unsafe class CanvasRenderer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
         UseOwnState();
         DrawCalls = 0;
+        bool modelsWaiting = false;
         for (int i = 0; i < runs.Length; i++)
         {
             QuadBatch.Run run = runs[i];
             if (run.Source is SceneObject model)
             {
                 scene.DrawModel(model, ModelProjection(), run.Clip, run.Alpha);
-                UseOwnState();
+                modelsWaiting = true;
             }
             else if ((run.Source as GpuTexture ?? scene.Rendered((CameraTexture)run.Source)) is { } texture)
             {
+                if (modelsWaiting)
+                {
+                    scene.FinishModels();
+                    UseOwnState();
+                    modelsWaiting = false;
+                }
+
                 int end = i + 1 < runs.Length ? runs[i + 1].First : vertices.Length;
                 gl.ClipTo(run.Clip);
                 texture.Bind();
@@ -112,6 +120,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
             }
         }
 
+        scene.FinishModels();
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -11,6 +11,11 @@ public sealed partial class SceneRenderer
     private static readonly VectorTexture Blank =
         new("blank", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""");
 
+    // Models that follow one another wait on the stage to be laid over the picture together: each change between
+    // the two makes the software renderer finish all that it was given, which costs more than the drawing.
+    private Rect waiting;
+    private Rect cleared;
+
     /// <summary>
     /// Drivers compile a shader again for each way in which it is used, at its first use. These cover all of them.
     /// </summary>
@@ -26,7 +31,10 @@ public sealed partial class SceneRenderer
         (new() { Blending = Blending.Alpha, Texture = Blank }, 1, false),
     ]);
 
-    /// <summary>Draws a model over the picture, within some of its pixels. The caller restores its own state.</summary>
+    /// <summary>
+    /// Draws a model over the picture, within some of its pixels, though maybe only at <see cref="FinishModels"/>.
+    /// The caller restores its own state.
+    /// </summary>
     public void DrawModel(SceneObject root, Matrix4x4 worldToClip, Rect clip, float alpha)
     {
         Listing.Start();
@@ -35,9 +43,26 @@ public sealed partial class SceneRenderer
         Listing.Stop();
         if (!area.IsEmpty)
         {
-            // Sparks and glows have soft edges of their own.
-            PaintModel(new Viewpoint(worldToClip, list.Eye, CanvasLight, alpha), area, onStage: list.SolidCount > 0);
+            // Sparks and glows have soft edges of their own, and go straight onto the picture.
+            bool onStage = list.SolidCount > 0;
+            if (!onStage)
+            {
+                FinishModels();
+            }
+
+            PaintModel(new Viewpoint(worldToClip, list.Eye, CanvasLight, alpha), area, onStage);
         }
+    }
+
+    /// <summary>Lays the models still waiting over the picture, and leaves that bound.</summary>
+    public void FinishModels()
+    {
+        if (!waiting.IsEmpty)
+        {
+            Smooth(stage!, flat!, waiting, over: true);
+        }
+
+        (waiting, cleared) = (default, default);
     }
 
     private static Rect PixelsOf(Bounds inClipSpace)
@@ -48,7 +73,7 @@ public sealed partial class SceneRenderer
     }
 
     /// <summary>
-    /// A model with solid parts is drawn on a clear patch of the stage, and laid over the picture with smooth edges.
+    /// A model with solid parts is drawn on a clear patch of the stage, to be laid over the picture with smooth edges.
     /// That leaves the widgets behind it untouched.
     /// </summary>
     private void PaintModel(in Viewpoint viewpoint, Rect area, bool onStage)
@@ -60,8 +85,8 @@ public sealed partial class SceneRenderer
         if (surface != flat)
         {
             surface.Bind();
-            gl.ClipTo(area.Inset(-SmoothingReach).Intersect(surface.Whole));
-            Clear(Colour.Clear);
+            ClearPatch(area.Inset(-SmoothingReach).Intersect(surface.Whole));
+            waiting = waiting.Union(area);
         }
 
         gl.ClipTo(area);
@@ -77,7 +102,36 @@ public sealed partial class SceneRenderer
 
         meshes.Paint(list.Batches[..list.SolidCount]);
         FinishMeshes();
-        Smooth(surface, flat!, area, over: true);
+    }
+
+    /// <summary>
+    /// Clears the stage where a patch reaches beyond the one cleared for the models waiting, which it then takes in.
+    /// </summary>
+    private void ClearPatch(Rect reach)
+    {
+        Rect grown = cleared.Union(reach);
+        if (cleared.IsEmpty)
+        {
+            ClearIn(grown);
+        }
+        else
+        {
+            ClearIn(Rect.Between(grown.Min, new Vector2(grown.Right, cleared.Bottom)));
+            ClearIn(Rect.Between(new Vector2(grown.Left, cleared.Top), grown.Max));
+            ClearIn(Rect.Between(new Vector2(grown.Left, cleared.Bottom), new Vector2(cleared.Left, cleared.Top)));
+            ClearIn(Rect.Between(new Vector2(cleared.Right, cleared.Bottom), new Vector2(grown.Right, cleared.Top)));
+        }
+
+        cleared = grown;
+    }
+
+    private void ClearIn(Rect pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            gl.ClipTo(pixels);
+            Clear(Colour.Clear);
+        }
     }
 
     /// <summary>Pays for a shader in each of the first frames, on a pixel that is about to be painted over.</summary>
@@ -88,6 +142,7 @@ public sealed partial class SceneRenderer
             flat!.Bind();
             list.Collect(look.Material);
             PaintModel(new(Matrix4x4.Identity, -Vector3.UnitZ, CanvasLight, look.Alpha), new(0, 0, 1, 1), look.OnStage);
+            FinishModels();
         }
     }
 }

@@ -42,6 +42,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle that holds both. An empty one adds nothing.</summary>
+    public readonly Rect Union(Rect other) =>
+        IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public readonly Rect Inset(Edges edges) =>
         new(X + edges.Left, Y + edges.Bottom, Width - edges.Total.X, Height - edges.Total.Y);
 
