@@ -97,6 +97,7 @@ public static class Launcher
         if (Clock.Time > 1)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
         }
     }
 

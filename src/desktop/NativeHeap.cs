@@ -30,6 +30,29 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the pages of freed blocks back to the system. The library keeps those between blocks in use, and the
+    /// textures and pictures let go of at once would otherwise stay with the game.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

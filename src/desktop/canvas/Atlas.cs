@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tumbleway.Desktop;
@@ -24,6 +26,9 @@ internal sealed class Atlas(GL gl) : IDisposable
     private const int Budget = 2 * PageSize * PageSize;
     private const int BudgetInWindows = 6;
 
+    /// <summary>A stamp too big to share a texture lets its own go after this long unseen, in milliseconds.</summary>
+    private const long SoloKeptFor = 3000;
+
     private readonly Dictionary<StampKey, Sprite> sprites = [];
     private readonly ConcurrentDictionary<StampKey, FoldedStamp> stock = new();
 
@@ -31,6 +36,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly ConcurrentDictionary<StampKey, bool> placed = new();
     private readonly List<GpuTexture> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private readonly Dictionary<StampKey, long> solosSeen = [];
     private GpuTexture? page;
     private int freeRow;
     private long pixelsHeld;
@@ -42,6 +48,16 @@ internal sealed class Atlas(GL gl) : IDisposable
             using Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold() : key.Paint();
             sprites[key] = sprite = Place(stamp);
             placed[key] = true;
+            if (IsSolo(stamp))
+            {
+                solosSeen[key] = 0;
+            }
+        }
+
+        ref long seen = ref CollectionsMarshal.GetValueRefOrNullRef(solosSeen, key);
+        if (!Unsafe.IsNullRef(ref seen))
+        {
+            seen = Environment.TickCount64;
         }
 
         return sprite;
@@ -74,6 +90,11 @@ internal sealed class Atlas(GL gl) : IDisposable
         if (pixelsHeld > Budget + (long)BudgetInWindows * windowPixels)
         {
             Dispose();
+            NativeHeap.GiveBack();
+        }
+        else if (solosSeen.Count > 0 && LetUnseenSolosGo())
+        {
+            NativeHeap.GiveBack();
         }
     }
 
@@ -84,13 +105,37 @@ internal sealed class Atlas(GL gl) : IDisposable
         sprites.Clear();
         placed.Clear();
         shelves.Clear();
+        solosSeen.Clear();
         page = null;
         pixelsHeld = 0;
     }
 
+    /// <summary>Says whether any big stamp's texture went: the backdrops of other screens, say.</summary>
+    private bool LetUnseenSolosGo()
+    {
+        long now = Environment.TickCount64;
+        bool any = false;
+        foreach ((StampKey key, long seen) in solosSeen)
+        {
+            if (now - seen > SoloKeptFor)
+            {
+                GpuTexture texture = sprites[key].Page!;
+                texture.Dispose();
+                textures.Remove(texture);
+                pixelsHeld -= texture.Width * texture.Height;
+                sprites.Remove(key);
+                placed.TryRemove(key, out _);
+                solosSeen.Remove(key);
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
     private Sprite Place(Stamp stamp)
     {
-        (GpuTexture texture, int x, int y) = Math.Max(stamp.Width, stamp.Height) > LargestPacked
+        (GpuTexture texture, int x, int y) = IsSolo(stamp)
             ? (NewTexture(stamp.Width, stamp.Height), 0, 0)
             : FindRoom(stamp.Width, (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
         texture.Update(x, y, stamp.Width, stamp.Height, stamp.Pixels.Span);
@@ -101,6 +146,9 @@ internal sealed class Atlas(GL gl) : IDisposable
         var uv = new Rect(bottomLeft * texel, new Vector2(size.X, -size.Y) * texel);
         return new Sprite(texture, uv, size, stamp.Offset, stamp.IsOpaque);
     }
+
+    /// <summary>Whether a stamp is too big to share a texture.</summary>
+    private static bool IsSolo(Stamp stamp) => Math.Max(stamp.Width, stamp.Height) > LargestPacked;
 
     /// <summary>Stamps of about one height stand side by side on a shelf.</summary>
     private (GpuTexture, int, int) FindRoom(int width, int height)
