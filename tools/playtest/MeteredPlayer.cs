@@ -30,7 +30,8 @@ public sealed class MeteredPlayer : WindowedPlayer
         Draw = DrawToTheEnd;
     }
 
-    public List<FrameCost> Frames { get; } = [];
+    /// <summary>Told what each frame cost.</summary>
+    public Action<FrameCost>? Measured { get; set; }
 
     public override void Dispose()
     {
@@ -45,7 +46,7 @@ public sealed class MeteredPlayer : WindowedPlayer
         TimeSpan whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
-        Frames.Add(new FrameCost(
+        Measured?.Invoke(new FrameCost(
             NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current,
             inRun,
             whole.TotalMilliseconds,

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tumbleway.Desktop;
 
 namespace Tumbleway.Playtest;
@@ -46,6 +47,8 @@ public static class BenchCommand
         Launcher.WorkAhead();
         using var player = new MeteredPlayer(
             new Setup { Scene = Catalogue.FirstScene }, Profiles.Regular, given.GetValue(Size));
+        var record = new Record();
+        player.Measured = record.Add;
         player.Step();
         TimeSpan launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
@@ -60,9 +63,9 @@ public static class BenchCommand
         var marathon = new Marathon(player);
         enCellSubTheme? area = given.GetValue(Area);
         Play(marathon, area, area is null ? 0 : LeadInSeconds);
-        int first = player.Frames.Count;
+        record.Now = Stretch.Run;
         Play(marathon, area, given.GetValue(Minutes) * 60);
-        FrameCost[] run = [.. player.Frames.Skip(first).Where(cost => cost.InRun)];
+        record.Now = Stretch.After;
         if (given.GetValue(Menus))
         {
             SaveData.FirstDeathRevive = false;
@@ -70,7 +73,6 @@ public static class BenchCommand
             player.Wait(ResultsSeconds);
         }
 
-        FrameCost[] played = [.. player.Frames];
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         GCMemoryInfo managed = GC.GetGCMemoryInfo();
         if (given.GetValue(Picture) is { } path)
@@ -78,15 +80,16 @@ public static class BenchCommand
             player.Photograph(path);
         }
 
+        record.Now = Stretch.Empty;
         Scenes.Register("empty", () => []);
         Scenes.Load("empty");
         player.Step(EmptyFrames);
 
-        ReportPlaces(played);
+        ReportPlaces(record.Places);
         Report.Line("first frame ms", launch.TotalMilliseconds);
         Report.Line("distance", marathon.Distance);
-        ReportRun(run);
-        Report.Line("empty frame ms", Percentile([.. player.Frames.TakeLast(EmptyFrames)], Whole, 50));
+        ReportRun(record.Run);
+        Report.Line("empty frame ms", record.Empty.Percentile(50));
         Report.Line("peak MB", peak >> 20);
         Report.Line("managed MB", $"{managed.HeapSizeBytes >> 20} in use, {managed.TotalCommittedBytes >> 20} held");
         Report.Line("errors", player.Errors);
@@ -131,31 +134,71 @@ public static class BenchCommand
         }
     }
 
-    private static void ReportPlaces(FrameCost[] frames)
+    private static void ReportPlaces(Dictionary<string, Histogram> places)
     {
-        foreach (IGrouping<string, FrameCost> place in frames.Where(cost => !cost.InRun).GroupBy(cost => cost.Place))
+        foreach ((string place, Histogram times) in places)
         {
-            double median = Percentile([.. place], Whole, 50);
-            Report.Line($"{place.Key} ms", $"{median:0.0} median, {place.Max(Whole):0} worst");
+            Report.Line($"{place} ms", $"{times.Percentile(50):0.0} median, {times.Percentile(100):0} worst");
         }
     }
 
-    private static void ReportRun(FrameCost[] run)
+    private static void ReportRun(FrameTally run)
     {
-        Report.Line("frames", run.Length);
-        Report.Line("frame ms median", Percentile(run, Whole, 50));
-        Report.Line("frame ms p99", Percentile(run, Whole, 99));
-        Report.Line("frame ms worst", Percentile(run, Whole, 100));
-        Report.Line("game ms median", Percentile(run, cost => cost.GameMilliseconds, 50));
-        Report.Line("game ms worst", Percentile(run, cost => cost.GameMilliseconds, 100));
-        Report.Line("bytes per frame", run.Select(cost => cost.Bytes).DefaultIfEmpty().Average());
-        Report.Line("full collections", run.Sum(cost => cost.FullCollections));
-        Report.Line("triangles", Percentile(run, cost => cost.Triangles, 50));
-        Report.Line("draw calls", Percentile(run, cost => cost.DrawCalls, 50));
+        Report.Line("frames", run.Count);
+        Report.Line("frame ms median", run.Milliseconds.Percentile(50));
+        Report.Line("frame ms p99", run.Milliseconds.Percentile(99));
+        Report.Line("frame ms worst", run.Milliseconds.Percentile(100));
+        Report.Line("game ms median", run.GameMilliseconds.Percentile(50));
+        Report.Line("game ms worst", run.GameMilliseconds.Percentile(100));
+        Report.Line("bytes per frame", run.Count == 0 ? 0 : (double)run.Bytes / run.Count);
+        Report.Line("full collections", run.FullCollections);
+        Report.Line("triangles", Math.Round(run.Triangles.Percentile(50)));
+        Report.Line("draw calls", Math.Round(run.DrawCalls.Percentile(50)));
     }
 
-    private static double Whole(FrameCost cost) => cost.Milliseconds;
+    /// <summary>Which frames are being counted, and where.</summary>
+    private enum Stretch
+    {
+        /// <summary>The menus, and the run before the measured part of it.</summary>
+        Before,
 
-    private static double Percentile(FrameCost[] costs, Func<FrameCost, double> figure, int percent) =>
-        costs.Select(figure).Order().ElementAtOrDefault((costs.Length - 1) * percent / 100);
+        /// <summary>The measured part of the run.</summary>
+        Run,
+
+        /// <summary>From the end of the measured run until the empty scene.</summary>
+        After,
+
+        /// <summary>Frames with nothing in them.</summary>
+        Empty,
+    }
+
+    /// <summary>The bench's record, which takes the same room for an hour as for a minute.</summary>
+    private sealed class Record
+    {
+        public Stretch Now { get; set; }
+
+        /// <summary>Frames outside a run, by the menu on top, or else the scene.</summary>
+        public Dictionary<string, Histogram> Places { get; } = [];
+
+        public FrameTally Run { get; } = new();
+
+        public Histogram Empty { get; } = FrameTally.Times();
+
+        public void Add(FrameCost cost)
+        {
+            if (Now == Stretch.Empty)
+            {
+                Empty.Add(cost.Milliseconds);
+            }
+            else if (!cost.InRun)
+            {
+                ref Histogram? times = ref CollectionsMarshal.GetValueRefOrAddDefault(Places, cost.Place, out _);
+                (times ??= FrameTally.Times()).Add(cost.Milliseconds);
+            }
+            else if (Now == Stretch.Run)
+            {
+                Run.Add(cost);
+            }
+        }
+    }
 }
