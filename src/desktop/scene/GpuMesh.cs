@@ -19,7 +19,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const float ColourSteps = 255;
 
     private readonly GL gl;
-    private readonly Mesh? mesh;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -27,7 +26,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Uploads a mesh, whose own copy of the data may then go.</summary>
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, this.mesh) = (gl, mesh);
+        this.gl = gl;
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Prepare();
         MeshData data = mesh.Data;
@@ -93,7 +92,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
-        mesh?.Keep();
     }
 
     private static void Pack(Span<PackedVertex> packed, Vertex[] vertices)

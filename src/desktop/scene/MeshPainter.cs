@@ -9,7 +9,7 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
     private readonly MeshShader plain = new(gl, "PLAIN");
     private readonly MeshShader textured = new(gl, "TEXTURED");
     private readonly MeshShader outline = new(gl, "OUTLINE");
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuMeshes meshes = new(gl);
     private readonly GpuMesh loose = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
     private bool viewMirrored;

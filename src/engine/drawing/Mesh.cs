@@ -93,20 +93,6 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Holds the data again, built ahead if it has been collected, as for a new mesh.</summary>
-    public void Keep()
-    {
-        lock (gate)
-        {
-            released = false;
-        }
-
-        if (BuildsAhead)
-        {
-            Building.Add(() => _ = Data);
-        }
-    }
-
     private MeshData Fetch()
     {
         lock (gate)
