@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool file
 
 step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
 # One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
@@ -25,6 +25,18 @@ on_screen() {
     "$@"
 }
 playtest() { dotnet run -c Release --no-build --project tools/playtest -- "$@"; }
+# A build for another system must carry that system's natives, so that a broken package fails here and not there.
+publish_for() {
+    local system=$1 kind=$2 out file
+    shift 2
+    out=$(mktemp -d)
+    dotnet publish src/desktop -c Release -r "$system" --self-contained -o "$out" -v quiet
+    for file in "$@"; do
+        [ -f "$out/$file" ] || { echo "The $system build lacks $file" >&2; exit 1; }
+        file -b "$out/$file" | grep -qE "$kind" || { echo "$file is not for $system: $(file -b "$out/$file")" >&2; exit 1; }
+    done
+    rm -rf "$out"
+}
 
 step "Build"
 dotnet build -c Release -v quiet
@@ -52,5 +64,9 @@ on_screen dotnet run -c Release --no-build --project tools/playtest -- kill --ti
 
 step "A tour of every screen"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"
+
+step "Builds for Windows and macOS"
+publish_for win-x64 'PE32\+ .*x86-64' Tumbleway.exe SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll
+publish_for osx-arm64 'Mach-O .*arm64' Tumbleway libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib
 
 step "All passed"

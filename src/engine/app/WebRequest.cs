@@ -38,7 +38,9 @@ public sealed class WebRequest
     }
 
     /// <summary>Blocks until the request has ended. Only for quitting, when no more frames will come.</summary>
+#pragma warning disable RS0030 // At quit no frame is left to poll from.
     public void Finish() => exchange.Wait();
+#pragma warning restore RS0030
 
     private async Task Exchange(HttpMethod method, string address, HttpContent? content)
     {

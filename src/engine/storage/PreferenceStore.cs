@@ -94,7 +94,9 @@ public sealed class PreferenceStore
     {
         try
         {
+#pragma warning disable RS0030 // Frames call this once the write has ended; only leaving waits for it.
             writing?.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         }
         catch (Exception failure)
         {
