@@ -83,15 +83,19 @@ public sealed class StorageTests : IDisposable
         Save(store, 5);
         Assert.Equal((false, 5), (store.IsFlushing, Open().ReadInt("Coins")));
 
-        // The notices for the time away are scheduled as the game ends.
+        // Going to the background schedules the notices for the time away, and quitting writes them.
         Fresh.Run(() =>
         {
             var disk = new FailingDisk { Recovers = true };
             using Player player = Loop.Launch(setup: new() { Disk = disk });
+            App.SetFocus(false);
             disk.Watched = Path.Combine(player.DataFolder, LocalNotifier.FileName);
             disk.Start(1);
             player.Quit();
-            Assert.NotEmpty(JsonItem.Parse(File.ReadAllText(disk.Watched)).Items);
+            Assert.True(disk.Refused && player.Services.Notifier.Scheduled.Count > 0);
+            Assert.Equal(
+                player.Services.Notifier.Scheduled.Select(notice => notice.Id),
+                JsonItem.Parse(File.ReadAllText(disk.Watched)).Items.Select(notice => notice["id"].AsInt));
         });
     }
 
