@@ -59,8 +59,8 @@ public sealed record Settings
         {
             if (!Path.Exists(path))
             {
-                byte[] defaults = [.. JsonSerializer.SerializeToUtf8Bytes(new(), SettingsJson.Default.Settings), .. "\n"u8];
-                new DurableFile(path, disk).Write(defaults);
+                byte[] defaults = JsonSerializer.SerializeToUtf8Bytes(new(), SettingsJson.Default.Settings);
+                new DurableFile(path, disk).Write([.. defaults, .. "\n"u8]);
             }
 
             using FileStream file = File.OpenRead(path);

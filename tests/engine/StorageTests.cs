@@ -186,7 +186,8 @@ public sealed class StorageTests : IDisposable
             {
                 "save" => new(path, (_, version) => Save(App.Preferences, version), _ => Saved(path)),
                 "notifications" => new(path, (disk, version) => Notify(folder, disk, version), NoticeId),
-                "settings" => new(path, (disk, _) => LoadSettings(path, disk), _ => LoadSettings(path) == new Settings() ? 99 : -1),
+                "settings" => new(
+                    path, (disk, _) => LoadSettings(path, disk), _ => LoadSettings(path) == new Settings() ? 99 : -1),
                 "xml" => new(
                     path,
                     (_, version) => XmlSerializer.Serialize<int[]>([version], path),

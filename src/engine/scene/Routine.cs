@@ -102,6 +102,8 @@ public sealed class Routine
     private void Step()
     {
         isDue = false;
+
+        // A step may stop its own routine.
         while (!IsDone && Advance() && !IsDone)
         {
             (wait, waitingSince) = (steps.Current, Clock.Frame);
