@@ -53,14 +53,14 @@ public sealed record Settings
 
     /// <summary>Reads the file, first writing one with every setting in it if there is none.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read or understood. It is left as it is.</exception>
-    public static Settings Load(string path)
+    public static Settings Load(string path, Disk? disk = null)
     {
         try
         {
             if (!Path.Exists(path))
             {
-                File.WriteAllText(path + ".new", JsonSerializer.Serialize(new(), SettingsJson.Default.Settings) + "\n");
-                File.Move(path + ".new", path);
+                byte[] defaults = JsonSerializer.SerializeToUtf8Bytes(new(), SettingsJson.Default.Settings);
+                new DurableFile(path, disk).Write([.. defaults, .. "\n"u8]);
             }
 
             using FileStream file = File.OpenRead(path);

@@ -62,12 +62,20 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the store and waits for it: for leaving, when no further frame may come.</summary>
+    /// <summary>
+    /// Writes the store and waits for it: for leaving, when no further frame may come. A write that fails is tried
+    /// once more at once.
+    /// </summary>
     public void FlushAndWait()
     {
         FinishWrite();
         StartWrite();
         FinishWrite();
+        if (changed)
+        {
+            StartWrite();
+            FinishWrite();
+        }
     }
 
     private void Put(string key, Preference value)

@@ -142,12 +142,8 @@ public partial class QZHouseAdManager
         return bytes;
     }
 
-    private static void WriteCached(string path, byte[] bytes) => UseCache(() =>
-    {
-        Directory.CreateDirectory(cachePath);
-        File.WriteAllBytes(path + ".new", bytes);
-        File.Move(path + ".new", path, overwrite: true);
-    });
+    private static void WriteCached(string path, byte[] bytes) =>
+        UseCache(() => new DurableFile(path, App.Host.Disk, keepsPrevious: false).Write(bytes));
 
     // The adverts can do without their cache.
     private static void UseCache(Action use)
