@@ -17,9 +17,14 @@ public sealed class QZTileLoader : Component
 
     private readonly Dictionary<string, QZTile> dict = [];
 
+    private bool isComplete = true;
+
     public static void Load(string filename) => m_Instance?.LoadNonStatic(filename);
 
     public static IReadOnlyDictionary<string, QZTile>? tileList() => m_Instance?.dict;
+
+    /// <summary>False when the last load stopped at a fault, so that later tiles are missing.</summary>
+    public static bool IsComplete => m_Instance?.isComplete ?? true;
 
     public static enCellType GetTileTypeFromName(string name) => LevelText.Member<enCellType>(name);
 
@@ -44,6 +49,7 @@ public sealed class QZTileLoader : Component
     /// <exception cref="LevelDataException">The file is faulty; the tiles before the fault stay loaded.</exception>
     public void LoadNonStatic(string filename)
     {
+        isComplete = false;
         foreach (LevelEntry entry in LevelEntry.Open(filename, TestFilename).Entries("Tiles", "tile"))
         {
             QZTile tile = ReadTile(entry);
@@ -52,6 +58,8 @@ public sealed class QZTileLoader : Component
                 throw entry.Error("Name", "an earlier tile has the same name");
             }
         }
+
+        isComplete = true;
     }
 
     protected override void OnCreate() => m_Instance = this;
