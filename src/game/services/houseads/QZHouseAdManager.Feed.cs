@@ -117,9 +117,9 @@ public partial class QZHouseAdManager
             yield break;
         }
 
-        var request = WebRequest.Get(url);
+        var request = WebRequest.Get(url, LargestFeed);
         yield return Run(request.Completion());
-        if (request.Error is not null || request.Bytes.Length > LargestFeed || HouseAdFeed.Parse(request.Text) is null)
+        if (request.Error is not null || HouseAdFeed.Parse(request.Text) is null)
         {
             Log.Error($"Xml Download Error({url}): {request.Error ?? "The answer is not a feed"}");
             yield break;
