@@ -89,5 +89,14 @@ public sealed class DesktopTests : IDisposable
         Assert.True(ending is null ? opened is null : opened?.EndsWith(ending, StringComparison.Ordinal), opened);
     }
 
+    [Theory]
+    [InlineData("https://user:key@feed.example:8443/ad/21.json?key=secret#key", "https://feed.example:8443/ad/21.json")]
+    [InlineData("http://feed.example/ad/21.json?key=secret/true", "http://feed.example/ad/21.json")]
+    [InlineData("https://store.example/?id=x", "https://store.example/")]
+    [InlineData("mailto:us@example.org?subject=Hi", "mailto:us@example.org")]
+    [InlineData("feed.example/ad?key=secret", "an address that cannot be read")]
+    public void AddressesAreLoggedWithoutTheirUserPartOrQuery(string address, string logged) =>
+        Assert.Equal(logged, LoggedAddress.Of(address));
+
     public void Dispose() => folder.Dispose();
 }

@@ -124,6 +124,23 @@ public class HouseAdTests
     });
 
     [Fact]
+    public void AddressesFromTheSettingsReachTheLogWithoutTheirKeys() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Text("", 500));
+        const string Keys = "user:secret1@";
+        Uri feed = new($"http://{Keys}{server.Address.Authority}/ad/21.json?key=secret2");
+        Uri store = new("https://user:secret3@store.example/apps?key=secret4");
+        using var player = new Player(new() { Scene = null, Settings = new() { HouseAdFeedAddress = feed } });
+        HouseAds.Run(HouseAds.PeriodicallyCheckHouseAds());
+        Await(player, () => server.Requests.Count >= 2);
+        new LinkOpener(store, _ => false).Open("market://details?id=example.game");
+
+        Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains("secret", StringComparison.Ordinal));
+        Assert.True(player.HasLogged($"Xml Download Error(http://{server.Address.Authority}/ad/21.json): 500"));
+        Assert.True(player.HasLogged("could not open https://store.example/apps"));
+    });
+
+    [Fact]
     public void SlotsCycleBackwardsAndATileNeverAdvertisesThisGame() => Fresh.Run(() =>
     {
         using var server = new LoopbackServer(_ => Silence);
