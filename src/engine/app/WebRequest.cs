@@ -5,12 +5,13 @@ namespace Tumbleway.Engine;
 /// <summary>An HTTP request that never blocks a frame, bounded in time and size. Poll <see cref="IsDone"/>.</summary>
 public sealed class WebRequest
 {
-    private const int LargestAnswer = 16 << 20;
+    /// <summary>The most that an answer may hold, unless its request allows less.</summary>
+    public const int LargestAnswer = 16 << 20;
 
     private readonly Task exchange;
 
-    private WebRequest(HttpMethod method, string address, HttpContent? content) =>
-        exchange = Exchange(method, address, content);
+    private WebRequest(HttpMethod method, string address, HttpContent? content, int largest) =>
+        exchange = Exchange(method, address, content, largest);
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
@@ -23,10 +24,14 @@ public sealed class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    public static WebRequest Get(string address) => new(HttpMethod.Get, address, null);
+    /// <param name="largest">
+    /// In bytes. A longer answer is an error, found as soon as it is announced or as the bound is passed.
+    /// </param>
+    public static WebRequest Get(string address, int largest = LargestAnswer) =>
+        new(HttpMethod.Get, address, null, largest);
 
     public static WebRequest Post(string address, IEnumerable<KeyValuePair<string, string>> form) =>
-        new(HttpMethod.Post, address, new FormUrlEncodedContent(form));
+        new(HttpMethod.Post, address, new FormUrlEncodedContent(form), LargestAnswer);
 
     /// <summary>Steps for <see cref="Component.Run"/> that end with the request.</summary>
     public IEnumerator<Wait> Completion()
@@ -42,7 +47,7 @@ public sealed class WebRequest
     public void Finish() => exchange.Wait();
 #pragma warning restore RS0030
 
-    private async Task Exchange(HttpMethod method, string address, HttpContent? content)
+    private async Task Exchange(HttpMethod method, string address, HttpContent? content, int largest)
     {
         if (App.Host.Web is not { } web)
         {
@@ -59,7 +64,7 @@ public sealed class WebRequest
         try
         {
             using var client = new HttpClient(web, disposeHandler: false);
-            (client.Timeout, client.MaxResponseContentBufferSize) = (Timeout, LargestAnswer);
+            (client.Timeout, client.MaxResponseContentBufferSize) = (Timeout, largest);
             using var request = new HttpRequestMessage(method, uri) { Content = content };
             using HttpResponseMessage answer = await client.SendAsync(request).ConfigureAwait(false);
             Bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
