@@ -44,22 +44,32 @@ public class HomeTests
             (-0.2f, 1, 2), // a flick turns a page however short it is
             (-0.2f, 20, 2), // a short slow drag springs back
             (-0.9f, 2, 3), // a fast long one turns a single page
-            (-0.9f, 2, 4),
-            (-0.9f, 2, 4),
-            (0.6f, 8, 3),
+            (0.6f, 8, 2),
         ];
         foreach ((float share, int frames, int page) in drags)
         {
             player.DragAcross(pages, share, frames);
             player.Wait(1);
-            string marks = string.Concat(dots.Children.Select(dot => ((Box)dot).Top == Palette.Royal ? 'o' : '.'));
-            Assert.Equal((page, -page * pages.Size.X), (pages.Page, pages.Content.At.X));
-            Assert.Equal(new string('.', page) + 'o' + new string('.', 4 - page), marks);
+            AssertOn(page);
         }
 
+        for (int flick = 0; flick < pages.Pages; flick++)
+        {
+            player.DragAcross(pages, -0.9f, 2);
+        }
+
+        player.Wait(1);
+        AssertOn(pages.Pages - 1);
         Assert.True(window.Active);
         player.Tap(Menus.menuMain2.closeWhatsNewButton3);
         Assert.True(SaveData.SeenWhatsNew && !window.Active);
+
+        void AssertOn(int page)
+        {
+            string marks = string.Concat(dots.Children.Select(dot => ((Box)dot).Top == Palette.Royal ? 'o' : '.'));
+            Assert.Equal((page, -page * pages.Size.X), (pages.Page, pages.Content.At.X));
+            Assert.Equal(new string('.', page) + 'o' + new string('.', pages.Pages - 1 - page), marks);
+        }
     });
 
     [Fact]

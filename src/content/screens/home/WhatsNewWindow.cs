@@ -1,6 +1,6 @@
 namespace Tumbleway.Content;
 
-/// <summary>Tells a returning player what the game brings, a page at a time, with a dot for each page.</summary>
+/// <summary>Tells a returning player what the game has, a page at a time, with a dot for each page.</summary>
 public sealed class WhatsNewWindow : Shade
 {
     private const float SheetHeight = 430, PageHeight = 270, PagesTop = 34, ShowcaseHeight = 150;
@@ -10,11 +10,13 @@ public sealed class WhatsNewWindow : Shade
     [
         (Icons.Pinata, Palette.Sky, "Prizes galore!",
             "Find pinatas on your runs and open them for coins, gems and trophies!"),
+        (Icons.Wheel, Palette.Alert, "Spin the wheel",
+            "Spin the prize wheel for coins, gems, shields and a jackpot of 2,000 coins!"),
         (Icons.Calendar, Palette.Coin, "An event every day",
             "From Manic Monday to Super Sunday, each day of the week brings a treat of its own."),
         (Icons.Word, Palette.Go, "The daily word",
             "Jump for the letters as you run, and spell a word every day for bigger prizes!"),
-        (Icons.Missions, Palette.Royal, "Missions",
+        (Icons.Missions, Palette.Royal, "Take on missions",
             "Finish all three missions to raise your score multiplier."),
         (Icons.Paw, Palette.Gem, "New friends",
             "Pink Lightning, Greenjay, Catman and Supercat are waiting for you among the pets."),
