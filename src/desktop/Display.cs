@@ -63,7 +63,10 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
+        // Before the context goes, which takes whatever is left on the graphics card with it.
         Overlay.Dispose();
+        Scene.Dispose();
+        Window.Gl.Check("freeing the renderers");
         Window.Dispose();
     }
 
@@ -78,11 +81,11 @@ public sealed class Display : IDisposable
             return surface;
         }
 
-        Overlay.Draw();
+        Overlay.Draw(surface);
         if (Gui.Drawing is { } tools)
         {
             Overlay.Prepare(tools, surface.Width, surface.Height);
-            Overlay.Draw();
+            Overlay.Draw(surface);
         }
 
         return surface;

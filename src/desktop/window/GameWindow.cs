@@ -131,6 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(Surface frame)
     {
+        Gl.ColorMask(true, true, true, true);
         if (Picture != Pixels)
         {
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -140,6 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         frame.CopyToWindow(Margin.Left, Margin.Bottom);
+        Gl.Check("showing a frame");
         SDL_GL_SwapWindow(window);
     }
 
