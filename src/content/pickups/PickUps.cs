@@ -9,7 +9,8 @@ public static class PickUps
     private const float BadgeSize = 0.82f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
-    private static readonly Material CoinShine = new() { Glow = 0.7f, Gloss = 0.6f };
+    // The outline is the pets' own, at the coin's size.
+    private static readonly Material CoinShine = new() { Outline = 0.012f, Glow = 0.6f, Gloss = 0.9f };
     private static readonly Mesh Square = MeshKit.Build(kit => kit.Panel(White, 1, 1));
 
     // Swaying, not spinning, keeps a pick-up's face towards the player.
