@@ -14,6 +14,12 @@ internal sealed class CapeSway : Component
     private const float SwingPerTurn = -0.12f;
 
     private const float MostLift = 28;
+
+    // Running, the wind under the cape spreads it and lifts it off the back.
+    private const float FullWind = 14;
+    private const float WindSpread = 0.3f;
+    private const float WindLift = 8;
+    private const float WindChange = 3;
     private const float MostSwing = 30;
     private const float MostLean = 14;
 
@@ -31,11 +37,12 @@ internal sealed class CapeSway : Component
     private bool settled;
     private Vector3 angles;
     private Vector3 spin;
+    private float wind;
 
     protected override void OnEnable()
     {
-        (settled, angles, spin) = (false, Vector3.Zero, Vector3.Zero);
-        Owner.LocalAngles = Vector3.Zero;
+        (settled, angles, spin, wind) = (false, Vector3.Zero, Vector3.Zero, 0);
+        (Owner.LocalAngles, Owner.LocalScale) = (Vector3.Zero, Vector3.One);
     }
 
     protected override void OnLateFrame()
@@ -57,12 +64,14 @@ internal sealed class CapeSway : Component
         Vector3 velocity = (moved / delta).Rotated(Quaternion.Inverse(seat.Rotation));
         float turning = turned / delta;
         float step = MathF.Min(delta, LongestStep);
+        wind = Maths.Lerp(wind, Maths.Clamp01(velocity.Z / FullWind), WindChange * step);
         var target = new Vector3(
-            Math.Clamp(LiftPerRise * velocity.Y, -MostLift, MostLift),
+            Math.Clamp(LiftPerRise * velocity.Y, -MostLift, MostLift) + WindLift * wind,
             Math.Clamp(SwingPerSideways * velocity.X + SwingPerTurn * turning, -MostSwing, MostSwing),
             Math.Clamp(LeanPerSideways * velocity.X, -MostLean, MostLean));
         spin += ((target - angles) * Stiffness - spin * Damping) * step;
         angles += spin * step;
         Owner.LocalAngles = angles;
+        Owner.LocalScale = new Vector3(1 + WindSpread * wind, 1, 1);
     }
 }
