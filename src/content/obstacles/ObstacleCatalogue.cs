@@ -76,6 +76,18 @@ public static class ObstacleCatalogue
         }
     }
 
+    /// <summary>
+    /// Most models lay their own shadow about their foot. These stand over the ground on arches and posts, and get
+    /// one from their measurements.
+    /// </summary>
+    private static SceneObject? ShadowOf(Obstacle obstacle) => obstacle switch
+    {
+        { Role: Pipe } => GroundShadow.Flat(
+            new(obstacle.Offset, 0, obstacle.Length / 2), obstacle.Width / 2 + 0.4f, obstacle.Length / 2 + 0.5f),
+        { Type: HOOP } => GroundShadow.Flat(new(0, 0, HoopDistance), 1.25f, 0.5f),
+        _ => null,
+    };
+
     private static SceneObject Build(Obstacle obstacle, SceneryModel scenery)
     {
         SceneObject model = scenery.Build();
@@ -84,6 +96,11 @@ public static class ObstacleCatalogue
         if (obstacle.Type == FLYING_BIRDS)
         {
             model.Add(Overheads.Wings());
+        }
+
+        if (ShadowOf(obstacle) is { } shadow)
+        {
+            root.Add(shadow);
         }
 
         if (obstacle is { Role: Jump or Dodge or SlideUnder } or { Role: Deck, Rise: 0 })

@@ -7,6 +7,9 @@ public static class PickUps
 {
     private const float CoinSize = 0.5f;
     private const float BadgeSize = 0.82f;
+
+    /// <summary>A shadow's radius for each unit of a pick-up's size; it is a little smaller than the pick-up.</summary>
+    private const float ShadowPerSize = 0.4f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
     // The outline is the pets' own, at the coin's size.
@@ -106,14 +109,18 @@ public static class PickUps
     private static Template Money(string name, Mesh mesh, float size)
     {
         Mesh sized = MeshKit.Build(kit => kit.Add(mesh.Data).Scaled(size));
-        return new(name, () => new() { Components = [new MeshView(sized, CoinShine)] });
+        return new(name, () => GroundShadow.Under(
+            new SceneObject { Components = [new MeshView(sized, CoinShine)] }, ShadowPerSize * size));
     }
 
     private static Template Hovering(
         string name, Mesh mesh, Colour halo, float size = BadgeSize, float height = 0.2f) =>
         new(name, () => Hovering(mesh, halo, size, height));
 
-    private static SceneObject Hovering(Mesh mesh, Colour halo, float size, float height)
+    private static SceneObject Hovering(Mesh mesh, Colour halo, float size, float height) =>
+        GroundShadow.Under(Floating(mesh, halo, size, height), ShadowPerSize * size);
+
+    private static SceneObject Floating(Mesh mesh, Colour halo, float size, float height)
     {
         var rays = new Material
         {
