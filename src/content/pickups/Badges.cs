@@ -83,8 +83,8 @@ internal static class Badges
 
     /// <summary>
     /// A hundred of these can be in view at once, so a coin is a few lathes with a flat paw on each face. The faces
-    /// bulge a little and meet the chamfered rim at a crease, and the smooth normals let the sun's glint slide over
-    /// the rim and across the face as the coin turns.
+    /// bulge a little and meet the chamfered rim at a crease of colour, but are lit as domes that roll into the rim,
+    /// so the sun's glint slides across the face and round the rim as the coin turns, and the outline stays whole.
     /// </summary>
     private static void TrackCoin(MeshKit kit, Colour rim, Colour face, Colour stamp)
     {
@@ -95,6 +95,7 @@ internal static class Badges
         const float Field = 0.39f;
         const float Bulge = 0.035f;
         const float Band = 0.4f * Half;
+        const float EdgeTilt = 0.5f;
         kit.Lathe(rim, [(Field, -Half), (0.5f, -Band), (0.5f, Band), (Field, Half)], Sides).Pitch(90)
             .Painted((point, _) => Colour.Lerp(rim, face, 0.3f + 0.45f * point.Y / 0.5f));
         kit.Group(_ =>
@@ -104,5 +105,17 @@ internal static class Badges
             kit.PawPrint(stamp, 8).Scaled(0.29f).At(0, -0.02f, 0).Warped(point =>
                 point with { Z = -Half - 0.012f - Bulge * (1 - new Vector2(point.X, point.Y).Length() / Field) });
         }).Around(2);
+        kit.All.Aimed((point, normal) =>
+        {
+            var across = new Vector2(point.X, point.Y);
+            float reach = across.Length();
+            if (MathF.Abs(point.Z) < Half - 0.001f || reach > Field + 0.001f)
+            {
+                return normal;
+            }
+
+            Vector2 outwards = across / MathF.Max(reach, 1e-6f) * (EdgeTilt * reach / Field);
+            return new Vector3(outwards, MathF.Sign(point.Z));
+        });
     }
 }
