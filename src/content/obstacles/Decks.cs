@@ -92,7 +92,8 @@ internal static class Decks
 
         kit.Panel(paint.Darker(0.1f), 2 * Half, height).Gradient(paint).On(0, 0, rise);
         kit.Panel(paint, 2 * Half, height).Yaw(180).On(0, 0, topEnd);
-        kit.Patch(Shadow, [(0, 0), (0.12f * height, rise), (0.12f * height, topEnd), (0, end)])
+        kit.Patch(Shadow.WithAlpha(0.5f), [(0, 0), (0.3f * height, rise), (0.3f * height, topEnd), (0, end)])
+            .Painted((point, shade) => shade.WithAlpha(shade.A * Curves.Ramp(0.3f * height, 0, point.X)))
             .At(Half, Markings.ShadowLevel, 0).Mirrored();
     }
 

@@ -76,6 +76,16 @@ public static class ObstacleCatalogue
         }
     }
 
+    /// <summary>
+    /// Most models lay their own shadow about their foot. The hoop stands on posts far beyond its pad, and gets one
+    /// under the ring. The tunnel would hide most of one, and the six heaviest cells have no triangles to spare.
+    /// </summary>
+    private static SceneObject? ShadowOf(Obstacle obstacle) => obstacle switch
+    {
+        { Type: HOOP } => GroundShadow.Flat(new(0, 0, HoopDistance), 1.25f, 0.5f),
+        _ => null,
+    };
+
     private static SceneObject Build(Obstacle obstacle, SceneryModel scenery)
     {
         SceneObject model = scenery.Build();
@@ -84,6 +94,11 @@ public static class ObstacleCatalogue
         if (obstacle.Type == FLYING_BIRDS)
         {
             model.Add(Overheads.Wings());
+        }
+
+        if (ShadowOf(obstacle) is { } shadow)
+        {
+            root.Add(shadow);
         }
 
         if (obstacle is { Role: Jump or Dodge or SlideUnder } or { Role: Deck, Rise: 0 })

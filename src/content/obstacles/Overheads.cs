@@ -134,7 +134,7 @@ internal static class Overheads
     {
         float width = size.Width + 0.1f;
         kit.StripedBoard(Snow, Red, width, BarHeight, 0.1f).On(size.Offset, Gap, -0.04f);
-        kit.Floor(Shadow, width, 0.9f).At(size.Offset, Markings.ShadowLevel, 0.2f);
+        kit.SoftShadow(width / 2 + 0.15f, 0.6f).At(size.Offset, 0, 0.2f);
         kit.All.At(0, 0, size.Length / 2);
     }
 }

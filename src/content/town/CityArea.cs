@@ -40,13 +40,6 @@ internal abstract class CityArea : Area
         {
             float front = Frontage + number % 2 * Setback;
             Building(kit, width - 0.1f, style + number).Yaw(90).At(front, Kerb, z);
-            if (!stretch.OnLeft && number % 2 == 0)
-            {
-                kit.Patch(Shadow, [(front, -2.8f), (TrackEdge, -1.2f), (TrackEdge, 4.4f), (front, 2.8f)])
-                    .At(0, Kerb + ShadowLevel, z);
-                kit.Patch(Shadow, [(TrackEdge, -1.2f), (1.9f, -0.8f), (1.1f, 2.4f), (1.9f, 4.8f), (TrackEdge, 4.4f)])
-                    .At(0, ShadowLevel / 2, z);
-            }
         }
 
         if (stretch.StartsInTheOpen)
