@@ -6,10 +6,11 @@ namespace Tumbleway.Content;
 internal static class Blockers
 {
     private static readonly Colour Blossom = Colour.Hex(0xFF8FC4);
+    private static readonly Colour[] Autumn = [Colour.Hex(0xFF8A2B), Colour.Hex(0xE8482E), Colour.Hex(0xFFB52E)];
+
+    /// <summary>Where fallen leaves or petals lie round a park tree's foot.</summary>
     private static readonly (float X, float Z)[] FallenAt =
         [(-0.55f, -0.35f), (0.48f, -0.5f), (0.1f, -0.72f), (-0.28f, 0.48f), (0.62f, 0.2f), (-0.72f, 0.1f)];
-
-    private static readonly Colour[] Autumn = [Colour.Hex(0xFF8A2B), Colour.Hex(0xE8482E), Colour.Hex(0xFFB52E)];
 
     public static void PostBox(MeshKit kit, Obstacle size)
     {
