@@ -53,7 +53,7 @@ internal static class PetBody
             .. Curves.Sample(5, t => Cloth(1, (1 - t) * look.Hem(1), -0.5f))[1..]], 5);
         kit.Tube(look.Suit, CollarRadius, Curves.Sample(10, t => Cloth(2 * t - 1, 0, -0.5f)), 6);
         kit.Group(_ => look.Emblem(kit, look.Trim))
-            .Warped(point => Cloth(point.X * 0.42f, 0.58f - point.Y * 0.24f, 0.4f));
+            .Warped(point => Cloth(point.X * 0.42f, 0.58f - point.Y * 0.24f, 1.2f));
 
         // Depth runs along the outward normal: 0 is the outer face, -1 the lining.
         Vector3 Cloth(float across, float along, float depth)
