@@ -33,8 +33,8 @@ internal static class Blockers
         kit.Lathe(Red.Darker(0.1f), [(0.44f, 0), (0.57f, 0.42f), (0.47f, 0.47f)], 10).Gradient(Red.Sunlit(0.25f));
         kit.Disc(Bark.Darker(0.3f), 0.48f, 10).At(0, 0.44f, 0);
         kit.Lathe(Bark, [(0.26f, 0.42f), (0.16f, 0.7f), (0.15f, 1.3f)], 6);
-        Crown(kit, Leaf, 0.74f, 3).At(0, 1.62f, 0);
-        Crown(kit, Leaf.Lighter(0.1f), 0.5f, 2).At(0.06f, 2.2f, 0.06f);
+        kit.Crown(Leaf, 0.74f, 3).At(0, 1.62f, 0);
+        kit.Crown(Leaf.Lighter(0.1f), 0.5f, 2).At(0.06f, 2.2f, 0.06f);
         foreach ((float x, float y, float z) in (ReadOnlySpan<(float, float, float)>)
             [(-0.44f, 1.48f, -0.52f), (0.38f, 1.8f, -0.58f), (-0.12f, 2.3f, -0.42f)])
         {
@@ -48,8 +48,8 @@ internal static class Blockers
     public static void BlossomTree(MeshKit kit, Obstacle size)
     {
         Trunk(kit, Bark);
-        Crown(kit, Blossom, 0.76f, 3).At(0, 1.7f, 0);
-        Crown(kit, Blossom.Lighter(0.35f), 0.5f, 2).At(-0.08f, 2.28f, 0.08f);
+        kit.Crown(Blossom, 0.76f, 3).At(0, 1.7f, 0);
+        kit.Crown(Blossom.Lighter(0.35f), 0.5f, 2).At(-0.08f, 2.28f, 0.08f);
         foreach ((float x, float y, float z) in (ReadOnlySpan<(float, float, float)>)
             [(-0.45f, 1.55f, -0.56f), (0.38f, 1.86f, -0.6f), (-0.1f, 2.42f, -0.4f), (0.56f, 1.42f, -0.4f),
                 (0.02f, 1.98f, -0.72f)])
@@ -65,16 +65,12 @@ internal static class Blockers
     public static void AutumnTree(MeshKit kit, Obstacle size)
     {
         Trunk(kit, Bark.Darker(0.1f));
-        Crown(kit, Autumn[0], 0.76f, 3).At(0, 1.66f, 0);
-        Crown(kit, Autumn[2], 0.5f, 2).At(0.12f, 2.26f, 0.05f);
-        Crown(kit, Autumn[1], 0.34f, 2).At(-0.52f, 1.92f, -0.2f);
+        kit.Crown(Autumn[0], 0.76f, 3).At(0, 1.66f, 0);
+        kit.Crown(Autumn[2], 0.5f, 2).At(0.12f, 2.26f, 0.05f);
+        kit.Crown(Autumn[1], 0.34f, 2).At(-0.52f, 1.92f, -0.2f);
         Fallen(kit, Autumn);
         Hurdles.Settle(kit, size);
     }
-
-    /// <summary>A round clump of leaves, lit from above.</summary>
-    private static Shape Crown(MeshKit kit, Colour leaves, float radius, int steps) =>
-        kit.Orb(leaves.Darker(0.1f), radius, steps).Scaled(1, 0.9f, 1).Gradient(leaves.Sunlit());
 
     /// <summary>A trunk that flares into roots where it meets the ground.</summary>
     private static void Trunk(MeshKit kit, Colour bark)
