@@ -112,11 +112,13 @@ public static class ObstacleCatalogue
     }
 
     /// <summary>
-    /// Most models lay their own shadow about their foot. The hoop stands on posts far beyond its pad, and gets one
-    /// under the ring. The tunnel would hide most of one, and the six heaviest cells have no triangles to spare.
+    /// Most models lay their own shadow about their foot. These stand over the ground on arches and posts, and get
+    /// one from their measurements: the tunnel round its arches, the hoop under its ring, far beyond its pad.
     /// </summary>
     private static SceneObject? ShadowOf(Obstacle obstacle) => obstacle switch
     {
+        { Role: Pipe } => GroundShadow.Flat(
+            new(obstacle.Offset, 0, obstacle.Length / 2), obstacle.Width / 2 + 0.4f, obstacle.Length / 2 + 0.5f),
         { Type: HOOP } => GroundShadow.Flat(new(0, 0, HoopDistance), 1.25f, 0.5f),
         _ => null,
     };
