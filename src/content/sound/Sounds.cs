@@ -12,12 +12,17 @@ public static partial class Sounds
     private const float Clear = -17;
     private const float Loud = -14;
 
+    // The two beds, by their loudest tenth of a second. The street is sparse and the run's effects come thick, so
+    // these leave the home screen, the shop, a run and its results within about 2 dB of one another.
+    private const float MusicLevel = -24;
+    private const float StreetLevel = -15;
+
     private const float IdleRange = 30;
 
-    public static SoundClip MainMusic { get; } = Loop(nameof(MainMusic), RunTune.Seconds, -16.5f, RunTune.Perform);
+    public static SoundClip MainMusic { get; } = Loop(nameof(MainMusic), RunTune.Seconds, MusicLevel, RunTune.Perform);
 
     public static SoundClip AmbientNoise { get; } =
-        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, Soft, StreetAmbience.Perform);
+        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, StreetLevel, StreetAmbience.Perform);
 
     // What obstacles sound like while they wait.
     public static SoundClip MotorIdling { get; } = Loop(nameof(MotorIdling), 2, Soft, tape => Motor(tape, 10, "C2"));

@@ -85,8 +85,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
         return painter.Paint(list, window);
     }
 
-    /// <summary>Draws what was prepared over the scene renderer's picture.</summary>
-    public void Draw(Surface picture)
+    /// <summary>Draws what was prepared over the scene renderer's picture, or over the window.</summary>
+    public void Draw(IDrawTarget picture)
     {
         ReadOnlySpan<Vertex> vertices = painter.Batch.Vertices;
         ReadOnlySpan<QuadBatch.Run> runs = painter.Batch.Runs;
@@ -139,7 +139,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         * Matrix4x4.CreateScale(2 / bounds.Width, 2 / bounds.Height, 1 / ModelDepth);
 
     /// <summary>Sets all that drawing the canvas needs, after the scene or a model has drawn.</summary>
-    private void UseOwnState(Surface picture)
+    private void UseOwnState(IDrawTarget picture)
     {
         picture.Bind();
         gl.ColorMask(true, true, true, true);

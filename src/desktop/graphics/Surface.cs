@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>Something to draw into: colour that can be read as a texture, and depth.</summary>
-public sealed class Surface : IDisposable
+public sealed class Surface : IDrawTarget, IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
