@@ -35,7 +35,8 @@ public sealed class LoudnessTests(ITestOutputHelper output)
         var autopilot = new Autopilot(player);
         float run = Decibels(Listen(player, 15, autopilot.Step));
         MenuDeath results = player.FinishRun(coins: 30, score: 300);
-        player.Wait(1);
+        // Once the tally is done, the music alone must still hold up against the menus.
+        player.Wait(5);
         float end = Decibels(Listen(player, 8));
 
         float[] windows = [.. onset.Chunk(WindowSamples).Select(window => Decibels(window))];

@@ -13,9 +13,10 @@ public static partial class Sounds
     private const float Loud = -14;
 
     // The two beds, by their loudest tenth of a second. The street is sparse and the run's effects come thick, so
-    // these leave the home screen, the shop, a run and its results within about 2 dB of one another.
-    private const float MusicLevel = -24;
-    private const float StreetLevel = -15;
+    // the street sits well above the music: a run, its results with the music alone, the home screen and the shop
+    // then come within about 3 dB of one another.
+    private const float MusicLevel = -16.5f;
+    private const float StreetLevel = -13.5f;
 
     private const float IdleRange = 30;
 

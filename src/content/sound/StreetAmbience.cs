@@ -31,11 +31,15 @@ internal static class StreetAmbience
 
     public static void Perform(Tape tape)
     {
+        // Birds crowd into the pauses between playings, and the breeze stands a little forward, so that the street
+        // never sinks far below its music.
         tape.Play(Bell, MusicBoxOpening + MusicBoxClose, MusicBoxStep, FirstPlaying, 0.3f, -0.25f)
             .Play(Marimba, OpeningChords + ClosingChords, MusicBoxStep, FirstPlaying, 0.3f, 0.2f)
             .Play(Bell, MusicBoxClose, SecondStep, SecondPlaying, 0.26f, -0.25f)
             .Play(Marimba, ClosingChords, SecondStep, SecondPlaying, 0.26f, 0.2f)
             .Scatter(26, 0, Seconds, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(7, FirstPlaying + 32.5f, SecondPlaying - 0.5f, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(6, SecondPlaying + 18, Seconds - 0.5f, (at, dice) => Birdsong(tape, at, dice))
             .Play(Chime, "G6 G6 G6 G6 . . G6 G6 G6 G6 G6", 0.045f, 14.6f, 0.1f, 0.7f)
             .Play(Chime, "A6 A6 A6 . . A6 A6 A6 A6", 0.05f, 49.3f, 0.08f, -0.6f)
             .Chord(Horn, "E4 G4", 0.1f, 22.7f, 0.035f)
@@ -50,7 +54,7 @@ internal static class StreetAmbience
         for (int i = 0; i < Seconds / Gust * 2; i++)
         {
             Signal air = Noise(2 * Gust, i).LowPass(Arch(300, 550 + (i % 3 * 150), 300, 2 * Gust)).HighPass(90);
-            tape.Add(air.Fade(Gust, Gust), i / 2 * Gust, 0.2f, i % 2 == 0 ? -0.8f : 0.8f);
+            tape.Add(air.Fade(Gust, Gust), i / 2 * Gust, 0.28f, i % 2 == 0 ? -0.8f : 0.8f);
         }
     }
 
