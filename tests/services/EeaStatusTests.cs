@@ -59,6 +59,30 @@ public class EeaStatusTests
         Assert.Empty(server.Requests);
     });
 
+    [Fact]
+    public void AServiceInTheProcessAnswersOffTheMainThread() => Fresh.Run(() =>
+    {
+        // The local services work on the caller's thread until they first wait, and making an answer can be slow.
+        var service = new Service();
+        using Player player = Player.InEmptyScene();
+        App.Start(App.Host with { Web = service });
+        var request = WebRequest.Get("http://localhost/any");
+        request.Finish();
+        Assert.Null(request.Error);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, service.AnsweredOn);
+    });
+
     private static Setup Asking(LoopbackServer server) =>
         new() { Settings = new() { EeaStatusAddress = server.Address } };
+
+    private sealed class Service : HttpMessageHandler
+    {
+        public int AnsweredOn { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
+        {
+            AnsweredOn = Environment.CurrentManagedThreadId;
+            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK));
+        }
+    }
 }

@@ -9,8 +9,9 @@ public sealed class WebRequest
 
     private readonly Task exchange;
 
+    // A handler in the process would otherwise make its answer on the main thread, up to its first wait.
     private WebRequest(HttpMethod method, string address, HttpContent? content) =>
-        exchange = Exchange(method, address, content);
+        exchange = Task.Run(() => Exchange(method, address, content));
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quenzel.IO;
 
 namespace Tumbleway.Game;
@@ -6,6 +7,21 @@ namespace Tumbleway.Game;
 internal readonly record struct LevelEntry(JsonItem Json, string Place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
+
+    /// <summary>What has been read of shipped level files in the background, each to be taken up once.</summary>
+    private static readonly ConcurrentDictionary<string, Task<object>> ReadAhead = new();
+
+    /// <summary>Starts reading a shipped level file in the background, for <see cref="TakeReadAhead"/>.</summary>
+    public static void ReadInBackground(string filename, Func<LevelEntry, object> read) =>
+        ReadAhead.TryAdd(filename, Task.Run(() => read(Open(filename, filename))));
+
+    /// <summary>
+    /// What was read of a shipped file in the background, if that has finished well. A read that is still under way,
+    /// or that failed, is left to the caller to do again, which reports any fault as usual.
+    /// </summary>
+    public static T? TakeReadAhead<T>(string filename) where T : class =>
+        ReadAhead.TryRemove(filename, out Task<object>? ahead) && ahead.IsCompletedSuccessfully
+        && !TWMain.IsInTestingMode ? ahead.Result as T : null;
 
     /// <summary>Reads a shipped level file, or the editor's stand-in for it while a track is being tested.</summary>
     public static LevelEntry Open(string filename, string testFilename)

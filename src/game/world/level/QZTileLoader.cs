@@ -5,6 +5,7 @@ namespace Tumbleway.Game;
 /// <summary>Reads the tiles file and keeps its tiles by name for as long as the scene lives.</summary>
 public sealed class QZTileLoader : Component
 {
+    public const string ShippedFile = "ServerData_tiles";
     public const string TestFilename = "tempeditorfile_tiles.json";
 
     /// <summary>A mistyped count must not exhaust the memory.</summary>
@@ -44,10 +45,33 @@ public sealed class QZTileLoader : Component
     /// <exception cref="LevelDataException">The file is faulty; the tiles before the fault stay loaded.</exception>
     public void LoadNonStatic(string filename)
     {
-        foreach (LevelEntry entry in LevelEntry.Open(filename, TestFilename).Entries("Tiles", "tile"))
+        if (dict.Count == 0 && LevelEntry.TakeReadAhead<Dictionary<string, QZTile>>(filename) is { } early)
+        {
+            foreach ((string name, QZTile tile) in early)
+            {
+                dict.Add(name, tile);
+            }
+        }
+        else
+        {
+            ReadTiles(LevelEntry.Open(filename, TestFilename), dict);
+        }
+    }
+
+    /// <summary>Reads the shipped tiles in the background: there are many, and the first frame of the game needs them.</summary>
+    public static void ReadAhead() => LevelEntry.ReadInBackground(ShippedFile, file =>
+    {
+        Dictionary<string, QZTile> tiles = [];
+        ReadTiles(file, tiles);
+        return tiles;
+    });
+
+    private static void ReadTiles(LevelEntry file, Dictionary<string, QZTile> tiles)
+    {
+        foreach (LevelEntry entry in file.Entries("Tiles", "tile"))
         {
             QZTile tile = ReadTile(entry);
-            if (!dict.TryAdd(tile.Name, tile))
+            if (!tiles.TryAdd(tile.Name, tile))
             {
                 throw entry.Error("Name", "an earlier tile has the same name");
             }

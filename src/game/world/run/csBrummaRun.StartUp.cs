@@ -120,8 +120,8 @@ public sealed partial class csBrummaRun
         HBSegmentManager.EditorReset();
         try
         {
-            QZTileLoader.Load("ServerData_tiles");
-            QZSegmentLoader.Load("ServerData_segments");
+            QZTileLoader.Load(QZTileLoader.ShippedFile);
+            QZSegmentLoader.Load(QZSegmentLoader.ShippedFile);
         }
         catch (LevelDataException problem)
         {
