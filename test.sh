@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool file
 
 step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
 # One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
@@ -25,6 +25,46 @@ on_screen() {
     "$@"
 }
 playtest() { dotnet run -c Release --no-build --project tools/playtest -- "$@"; }
+# A test host keeps the assemblies of every game that it has run, so one host for the whole suite would grow with every
+# test added. Each folder's tests get a host of their own instead, a few hosts at a time, a few tests in each.
+HOSTS_AT_ONCE=4
+test_folder() {
+    local folder=$1 file filter=() log
+    for file in "$folder"*Tests.cs; do filter+=("FullyQualifiedName~Tumbleway.Tests.$(basename "$file" .cs)."); done
+    log=$(mktemp)
+    local IFS='|'
+    dotnet test tests -c Release --no-build --filter "${filter[*]}" -- xUnit.MaxParallelThreads=4 >"$log" 2>&1
+    local status=$?
+    printf '%s: ' "$folder"
+    if [ $status -eq 0 ]; then grep -E '^(Passed|Failed)!' "$log" || cat "$log"; else cat "$log"; fi
+    rm "$log"
+    return $status
+}
+run_tests() {
+    local folder running=0 failed=0
+    for folder in tests/*/; do
+        compgen -G "$folder*Tests.cs" >/dev/null || continue
+        test_folder "$folder" &
+        if ((++running >= HOSTS_AT_ONCE)); then
+            wait -n || failed=1
+            ((running--))
+        fi
+    done
+    for (( ; running > 0; running--)); do wait -n || failed=1; done
+    return $failed
+}
+# A build for another system must carry that system's natives, so that a broken package fails here and not there.
+publish_for() {
+    local system=$1 kind=$2 out file
+    shift 2
+    out=$(mktemp -d)
+    dotnet publish src/desktop -c Release -r "$system" --self-contained -o "$out" -v quiet
+    for file in "$@"; do
+        [ -f "$out/$file" ] || { echo "The $system build lacks $file" >&2; exit 1; }
+        file -b "$out/$file" | grep -qE "$kind" || { echo "$file is not for $system: $(file -b "$out/$file")" >&2; exit 1; }
+    done
+    rm -rf "$out"
+}
 
 step "Build"
 dotnet build -c Release -v quiet
@@ -33,7 +73,7 @@ step "Formatting"
 dotnet format --verify-no-changes --no-restore
 
 step "Tests"
-dotnet test tests -c Release --no-build
+run_tests
 
 step "The levels, with an unhurried hand"
 playtest levels --swipe-gap 0.4
@@ -52,5 +92,9 @@ on_screen dotnet run -c Release --no-build --project tools/playtest -- kill --ti
 
 step "A tour of every screen"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"
+
+step "Builds for Windows and macOS"
+publish_for win-x64 'PE32\+ .*x86-64' Tumbleway.exe SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll
+publish_for osx-arm64 'Mach-O .*arm64' Tumbleway libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib
 
 step "All passed"

@@ -1,7 +1,12 @@
 # Sourced by play.sh and test.sh: installs what a fresh Debian or Ubuntu lacks. Elsewhere it only says what is missing.
 
+# global.json asks for a .NET 10 SDK, 10.0.100 or any later one of 10.
 if ! command -v dotnet >/dev/null; then
-    echo "Tumbleway needs the .NET 10 SDK. Install it, so that 'dotnet' is on the PATH, and try again." >&2
+    echo "Tumbleway needs the .NET 10 SDK (10.0.100 or later, but not 11). Install it, so that 'dotnet' is on the PATH, and try again." >&2
+    exit 1
+fi
+if ! dotnet --list-sdks 2>/dev/null | grep -qE '^10\.0\.([1-9][0-9]{2})'; then
+    echo "Tumbleway needs the .NET 10 SDK (10.0.100 or later, but not 11). This machine has: $(dotnet --list-sdks 2>/dev/null | cut -d' ' -f1 | paste -sd' ' -)" >&2
     exit 1
 fi
 

@@ -38,7 +38,9 @@ public static class Launcher
         {
             using DataFolder folder = DataFolder.Open(options.DataDir);
             using var log = new LogFile(folder.FileNamed("log.txt"));
+#pragma warning disable RS0030 // The log tells the player's own time, not the game's.
             Log.Written += entry => log.Write($"{DateTime.Now:s} {entry}");
+#pragma warning restore RS0030
             return Play(options, loadScene, folder, stop.Token);
         }
         catch (StartupException problem)
@@ -60,7 +62,9 @@ public static class Launcher
         App.Start(services.Host with
         {
             ReadPicture = PictureFiles.Read,
+#pragma warning disable RS0030 // This is where a game's seed comes from; tests and playtests give their own.
             Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
             IsOnline = !options.Offline,
             OpensEditor = options.Editor,
             OpenLink = new LinkOpener(settings.StoreAddress, address => SDL3.SDL_OpenURL(address)).Open,

@@ -16,7 +16,7 @@ public sealed class LinkOpener(Uri? store, Func<string, bool> open)
         }
         else if (!open(address.AbsoluteUri))
         {
-            Log.Warning($"The system could not open {address.AbsoluteUri}");
+            Log.Warning($"The system could not open {LoggedAddress.Of(address.AbsoluteUri)}");
         }
     }
 

@@ -4,10 +4,11 @@ using System.Text.Json.Serialization;
 namespace Tumbleway.Local;
 
 /// <summary>Keeps the schedule of notices in a file, and delivers those that fall due while the game rests.</summary>
-public sealed class LocalNotifier(string folder) : Notifier
+public sealed class LocalNotifier(string folder, Disk? disk = null) : Notifier
 {
     public const string FileName = "notifications.json";
 
+    private readonly DurableFile file = new(Path.Combine(folder, FileName), disk, keepsPrevious: false);
     private readonly List<Notice> schedule = [];
     private bool changed;
 
@@ -46,7 +47,10 @@ public sealed class LocalNotifier(string folder) : Notifier
         Save();
     }
 
-    /// <summary>Notices come some fifty at a time, so the file is written only afterwards.</summary>
+    /// <summary>
+    /// Notices come some fifty at a time, so the file is written only afterwards. One that fails is written at the
+    /// next call.
+    /// </summary>
     public void Save()
     {
         if (!changed)
@@ -56,9 +60,8 @@ public sealed class LocalNotifier(string folder) : Notifier
 
         try
         {
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(schedule, ScheduleJson.Default.ListNotice));
             changed = false;
-            File.WriteAllText(
-                Path.Combine(folder, FileName), JsonSerializer.Serialize(schedule, ScheduleJson.Default.ListNotice));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

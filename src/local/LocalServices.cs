@@ -8,14 +8,15 @@ public sealed class LocalServices : IDisposable
     private readonly LocalWeb web;
     private readonly LocalAnalytics analytics;
 
-    public LocalServices(string folder, Settings settings, PngPainter paint)
+    /// <param name="disk">What the files are written through; the real one unless given.</param>
+    public LocalServices(string folder, Settings settings, PngPainter paint, Disk? disk = null)
     {
         web = new LocalWeb(settings.NamesAServer ? new SocketsHttpHandler { UseCookies = false } : null);
         analytics = new LocalAnalytics(folder);
         Adverts = new SampleAdverts { Account = AccountIn(settings) };
-        Notifier = new LocalNotifier(folder);
+        var usual = new Host { DataFolder = folder, Disk = disk ?? new() };
+        Notifier = new LocalNotifier(folder, usual.Disk);
         string eeaStatus = $$"""{"is_request_in_eea_or_unknown": {{(settings.InEea == false ? "false" : "true")}}}""";
-        var usual = new Host { DataFolder = folder };
         Host = usual with
         {
             Web = web,
@@ -26,7 +27,7 @@ public sealed class LocalServices : IDisposable
             HouseAdFeed = settings.HouseAdFeedAddress?.AbsoluteUri
                 ?? web.Serve("adverts", new HouseAdSite(paint).Answer) + HouseAdSite.FeedPath,
             LevelStoreAddress = LevelStoreIn(settings)
-                ?? web.Serve("levels", new LevelStore(folder).Answer) + LevelStore.ApiPath,
+                ?? web.Serve("levels", new LevelStore(folder, usual.Disk).Answer) + LevelStore.ApiPath,
             StoreSite = Site(settings.StoreAddress) ?? usual.StoreSite,
             StoreDeveloperId = settings.StoreDeveloperId ?? usual.StoreDeveloperId,
             SupportMail = settings.SupportMail ?? usual.SupportMail,
@@ -45,6 +46,8 @@ public sealed class LocalServices : IDisposable
     /// <summary>After the game has stopped, since it schedules its notices on the way out.</summary>
     public void Dispose()
     {
+        // Nothing is written after this, so a write that fails is tried once more.
+        Notifier.Save();
         Notifier.Save();
         analytics.Dispose();
         web.Dispose();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -9,6 +10,9 @@ public sealed record Settings
     public const string FileName = "settings.json";
 
     private const int MaxBytes = 64 * 1024;
+
+    /// <summary>The longest mail address that mail servers must carry.</summary>
+    private const int LongestMail = 254;
 
     /// <summary>Where to ask whether the player is in the European Economic Area.</summary>
     public Uri? EeaStatusAddress { get; init => field = Web(value); }
@@ -28,7 +32,8 @@ public sealed record Settings
     /// <summary>The site that holds terms.html and privacy.html, in place of the pages shipped with the game.</summary>
     public Uri? PublisherSiteAddress { get; init => field = Web(value); }
 
-    public string? SupportMail { get; init; }
+    /// <summary>One address alone: it goes into a mail link, where more would add recipients or fields.</summary>
+    public string? SupportMail { get; init => field = Mail(value); }
 
     /// <summary>
     /// What the local status service answers; unless this is false, the player counts as in the area.
@@ -53,14 +58,14 @@ public sealed record Settings
 
     /// <summary>Reads the file, first writing one with every setting in it if there is none.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read or understood. It is left as it is.</exception>
-    public static Settings Load(string path)
+    public static Settings Load(string path, Disk? disk = null)
     {
         try
         {
             if (!Path.Exists(path))
             {
-                File.WriteAllText(path + ".new", JsonSerializer.Serialize(new(), SettingsJson.Default.Settings) + "\n");
-                File.Move(path + ".new", path);
+                byte[] defaults = JsonSerializer.SerializeToUtf8Bytes(new(), SettingsJson.Default.Settings);
+                new DurableFile(path, disk).Write([.. defaults, .. "\n"u8]);
             }
 
             using FileStream file = File.OpenRead(path);
@@ -76,9 +81,27 @@ public sealed record Settings
         }
     }
 
-    private static Uri? Web(Uri? address) => address is null or { IsAbsoluteUri: true, Scheme: "http" or "https" }
-        ? address
-        : throw new JsonException($"\"{address}\" is not an http or https address.");
+    private static Uri? Web(Uri? address, [CallerMemberName] string setting = "") =>
+        address is null or { IsAbsoluteUri: true, Scheme: "http" or "https" }
+            ? address
+            : throw Refused(setting, $"{address}", "an http or https address");
+
+    private static string? Mail(string? address, [CallerMemberName] string setting = "") =>
+        address is null || IsPlainMail(address) ? address : throw Refused(setting, address, "one plain mail address");
+
+    /// <summary>A name, an at sign and a domain, with nothing that a mail link would read as more than that.</summary>
+    private static bool IsPlainMail(string address)
+    {
+        int at = address.IndexOf('@');
+        return at > 0 && address.Length <= LongestMail && IsPlain(address[..at], "._+-")
+            && address[(at + 1)..].Split('.') is { Length: > 1 } labels && labels.All(label => IsPlain(label, "-"));
+    }
+
+    private static bool IsPlain(string part, string marks) =>
+        part.Length > 0 && part.All(letter => char.IsAsciiLetterOrDigit(letter) || marks.Contains(letter));
+
+    private static JsonException Refused(string setting, string value, string wanted) => new(
+        $"\"{JsonNamingPolicy.CamelCase.ConvertName(setting)}\" is \"{value}\", which is not {wanted}.");
 }
 
 [JsonSerializable(typeof(Settings))]

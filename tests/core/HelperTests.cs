@@ -101,7 +101,8 @@ public sealed class HelperTests
         Assert.Null(XmlSerializer.Deserialize<string[]>(path));
         Assert.True(XmlSerializer.Serialize<string[]>(["ball"], path));
         Assert.False(XmlSerializer.Serialize<object>(new Uri("http://a"), path));
-        Assert.False(XmlSerializer.Serialize(1, player.DataFolder));
+        string folder = Directory.CreateDirectory(Path.Combine(player.DataFolder, "xml")).FullName;
+        Assert.False(XmlSerializer.Serialize(1, folder));
         Assert.Equal(["ball"], XmlSerializer.Deserialize<string[]>(path)!);
     });
 

@@ -26,20 +26,32 @@ public sealed class DesktopTests : IDisposable
         const string Store = "\"storeAddress\": ";
         File.WriteAllText(path, File.ReadAllText(path).Replace($"{Store}null", $"{Store}\"https://example.org/\""));
         Assert.Equal(new Settings { StoreAddress = new Uri("https://example.org/") }, Settings.Load(path));
+
+        File.WriteAllText(path, "{ \"supportMail\": \"help.desk+game@mail.tumble-way.example\" }");
+        Assert.Equal("help.desk+game@mail.tumble-way.example", Settings.Load(path).SupportMail);
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{ \"storeAddress\": 5 }")]
-    [InlineData("{ \"storeAdress\": \"https://example.org/\" }")]
-    [InlineData("{ \"storeAddress\": \"file:///etc/passwd\" }")]
-    [InlineData("{ \"storeAddress\": \"example.org\" }")]
-    public void UnreadableSettingsAreNamedAndLeftAlone(string text)
+    [InlineData("", null)]
+    [InlineData("null", null)]
+    [InlineData("{ \"storeAddress\": 5 }", "storeAddress")]
+    [InlineData("{ \"storeAdress\": \"https://example.org/\" }", "storeAdress")]
+    [InlineData("{ \"storeAddress\": \"file:///etc/passwd\" }", "storeAddress")]
+    [InlineData("{ \"storeAddress\": \"example.org\" }", "storeAddress")]
+    [InlineData("{ \"supportMail\": \"a@b.example?cc=x@y.example&bcc=z@y.example\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"a@b.example,x@y.example\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"Us <a@b.example>\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"mailto:a@b.example\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"a%40b.example\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"a@b\" }", "supportMail")]
+    [InlineData("{ \"supportMail\": \"\" }", "supportMail")]
+    public void UnreadableSettingsAreNamedAndLeftAlone(string text, string? setting)
     {
         string path = Path.Combine(folder.Path, Settings.FileName);
         File.WriteAllText(path, text);
-        Assert.Contains(path, Assert.Throws<InvalidDataException>(() => Settings.Load(path)).Message);
+        string message = Assert.Throws<InvalidDataException>(() => Settings.Load(path)).Message;
+        Assert.Contains(path, message);
+        Assert.Contains(setting ?? "", message);
         Assert.Equal(text, File.ReadAllText(path));
     }
 
@@ -76,6 +88,15 @@ public sealed class DesktopTests : IDisposable
         new LinkOpener(new Uri("https://store.example/"), address => (opened = address) != "").Open(link);
         Assert.True(ending is null ? opened is null : opened?.EndsWith(ending, StringComparison.Ordinal), opened);
     }
+
+    [Theory]
+    [InlineData("https://user:key@feed.example:8443/ad/21.json?key=secret#key", "https://feed.example:8443/ad/21.json")]
+    [InlineData("http://feed.example/ad/21.json?key=secret/true", "http://feed.example/ad/21.json")]
+    [InlineData("https://store.example/?id=x", "https://store.example/")]
+    [InlineData("mailto:us@example.org?subject=Hi", "mailto:us@example.org")]
+    [InlineData("feed.example/ad?key=secret", "an address that cannot be read")]
+    public void AddressesAreLoggedWithoutTheirUserPartOrQuery(string address, string logged) =>
+        Assert.Equal(logged, LoggedAddress.Of(address));
 
     public void Dispose() => folder.Dispose();
 }

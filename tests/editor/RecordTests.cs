@@ -68,6 +68,42 @@ public class RecordTests
             editor.GetMasterSegmentList()[0].ConstructJSONString());
     });
 
+    [Fact]
+    public void OnlyAnExactMemberNameIsReadAndAnyOtherIsLoggedAgainstItsRecord() => Fresh.Run(() =>
+    {
+        (string Tile, string Obstacle, string Slot, bool IsExact)[] texts =
+        [
+            ("Run", "BENCH", "Magnet", true),
+            ("1", "1", "3", false),
+            (" Run", " BENCH", "Magnet ", false),
+            ("run", "bench", "MAGNET", false),
+            ("Run,CrossRoad", "BENCH,TREE", "Magnet,Sprint", false),
+        ];
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+
+        foreach ((string type, string obstacle, string slot, bool isExact) in texts)
+        {
+            logged.Clear();
+            TWTileData tile = Read($$"""
+                {"Name": "T", "Type": "{{type}}", "Powerups": [{"type": "{{slot}}", "location": "0,0,1"}],
+                 "Obstacles": [{"type": "{{obstacle}}", "locationNodes": ["1,0,5"]}]}
+                """);
+            string read = $"{tile.Type} [{string.Join(' ', tile.Obstacles.Select(o => o.ObsType))}] "
+                + string.Join(' ', tile.Powerups.Select(p => $"{p.PowType} {p.Position.Z}"));
+            Assert.Equal(isExact ? "Run [BENCH] Magnet 1" : "StartTile [] Invincibility 1", read);
+            Assert.Equal(
+                isExact ? [] :
+                [
+                    $"Tile \"T\": \"Type\" is \"{type}\", no enCellType by name, so it reads as StartTile",
+                    $"Tile \"T\", power-up 1: \"type\" is \"{slot}\", no PowerUpType by name, "
+                    + "so it reads as Invincibility",
+                    $"Tile \"T\", obstacle 1 is left out: \"type\" is \"{obstacle}\", no HBObstacleType by name",
+                ],
+                logged);
+        }
+    });
+
     [Theory]
     [InlineData("""{"Curved":true,"YOffset":1}""", "0.00,0.00,0.00 0.00,1.09,2.64 0.00,1.64,5.30 0.00,1.00,8.00")]
     [InlineData("""{"Position":"1,2,3","CoinNumOffset":-3}""", "1.00,2.00,3.00")]

@@ -128,6 +128,49 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void HoweverARoutineStopsItsStepsAreDisposedOnceAndNotWhileTheyRun() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        player.StopsAtException = false;
+
+        // From outside while it waits, or from inside its second step.
+        (string Way, Action<Routine, Component>? Outside, Func<Routine, Component, bool>? Inside)[] ways =
+        [
+            ("by its handle", (routine, _) => routine.Stop(), null),
+            ("by its component", (_, host) => host.StopRoutines(), null),
+            ("by deactivating its object", (_, host) => host.Owner.Active = false, null),
+            ("by destroying its object", (_, host) => host.Owner.Destroy(), null),
+            ("by destroying its component", (_, host) => host.Destroy(), null),
+            ("by its own handle", null, (routine, _) => Yield(routine.Stop)),
+            ("by destroying its own object", null, (_, host) => Yield(host.Owner.Destroy)),
+            ("by ending", null, (_, _) => false),
+            ("by throwing", null, (_, _) => throw new InvalidOperationException()),
+        ];
+        foreach ((string way, Action<Routine, Component>? outside, Func<Routine, Component, bool>? inside) in ways)
+        {
+            var host = new Probe(way, []);
+            Scenes.Add(With(host));
+            Routine? routine = null;
+            var steps = new CountedSteps(step => step < 1 || inside is null || inside(routine!, host));
+            routine = host.Run(steps);
+            player.Step(2);
+            outside?.Invoke(routine, host);
+            Assert.Equal((way, true, 1, false), (way, routine.IsDone, steps.Disposals, steps.DisposedWhileRunning));
+
+            routine.Stop();
+            host.Owner.Destroy();
+            player.Step();
+            Assert.Equal((way, 1), (way, steps.Disposals));
+        }
+
+        static bool Yield(Action act)
+        {
+            act();
+            return true;
+        }
+    });
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing() => Fresh.Run(() =>
     {
         using var player = Player.InEmptyScene();
@@ -157,6 +200,42 @@ public class LifeCycleTests
     });
 
     private static SceneObject With(params Component[] components) => new() { Components = components };
+
+    /// <summary>Waits a frame at a time while <c>step</c> says so, and counts how it is disposed.</summary>
+    private sealed class CountedSteps(Func<int, bool> step) : IEnumerator<Wait>
+    {
+        private int taken;
+        private bool running;
+
+        public int Disposals { get; private set; }
+
+        public bool DisposedWhileRunning { get; private set; }
+
+        public Wait Current => Wait.NextFrame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            running = true;
+            try
+            {
+                return step(taken++);
+            }
+            finally
+            {
+                running = false;
+            }
+        }
+
+        public void Dispose()
+        {
+            Disposals++;
+            DisposedWhileRunning |= running;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
 
     private sealed class Thrower : Component
     {

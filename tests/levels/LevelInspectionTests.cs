@@ -38,7 +38,11 @@ public class LevelInspectionTests
             Assert.True(problem is null ? found == "" : found.Contains(problem), $"{tile} in {list}: {found}");
         }
 
-        Assert.Contains("Park2 has no unlocked segment for the slowest speed", faults["the level files"]);
+        // The game's own word on a list with nothing to draw, and the rules checked all the same.
+        Assert.Contains(
+            "The level data is incomplete. ServerData_segments: Park2 has no unlocked segment for the slowest speed, "
+            + "0.45: none is filed under it",
+            faults["the level files"]);
         Assert.Contains(faults["the level files"], problem => problem.Contains("tidy"));
     });
 

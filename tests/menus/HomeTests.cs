@@ -29,6 +29,50 @@ public class HomeTests
     });
 
     [Fact]
+    public void TheWhatsNewPagesTurnOneAtATimeUnderAFingerAndTheirDotFollows() => Fresh.Run(() =>
+    {
+        using Player player = Launch(() => SaveData.ExistingUser = true);
+        SceneObject window = Menus.menuMain2.whatsNewPanel;
+        ScrollView pages = window.Find<ScrollView>()!;
+        SceneObject dots = window.Find<WhatsNewScroller>()!.navigationDotToDuplicate!.Parent!;
+        player.Wait(1);
+
+        (float Share, int Frames, int Page)[] drags =
+        [
+            (0.6f, 8, 0), // nothing comes before the first page
+            (-0.6f, 8, 1),
+            (-0.2f, 1, 2), // a flick turns a page however short it is
+            (-0.2f, 20, 2), // a short slow drag springs back
+            (-0.9f, 2, 3), // a fast long one turns a single page
+            (0.6f, 8, 2),
+        ];
+        foreach ((float share, int frames, int page) in drags)
+        {
+            player.DragAcross(pages, share, frames);
+            player.Wait(1);
+            AssertOn(page);
+        }
+
+        for (int flick = 0; flick < pages.Pages; flick++)
+        {
+            player.DragAcross(pages, -0.9f, 2);
+        }
+
+        player.Wait(1);
+        AssertOn(pages.Pages - 1);
+        Assert.True(window.Active);
+        player.Tap(Menus.menuMain2.closeWhatsNewButton3);
+        Assert.True(SaveData.SeenWhatsNew && !window.Active);
+
+        void AssertOn(int page)
+        {
+            string marks = string.Concat(dots.Children.Select(dot => ((Box)dot).Top == Palette.Royal ? 'o' : '.'));
+            Assert.Equal((page, -page * pages.Size.X), (pages.Page, pages.Content.At.X));
+            Assert.Equal(new string('.', page) + 'o' + new string('.', pages.Pages - 1 - page), marks);
+        }
+    });
+
+    [Fact]
     public void ShieldsAreSoldOnlyForTheirFullPrice() => Fresh.Run(() =>
     {
         using Player player = Launch(() => SaveData.Coins = 299);

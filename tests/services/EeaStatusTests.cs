@@ -27,11 +27,12 @@ public class EeaStatusTests
         [
             Text("<html>Log in</html>"), Text(""), Text("false"), Text("[]"), Text("{}", 503),
             Text("""{"is_request_in_eea_or_unknown": "maybe"}"""), CutShort, Endless, Silence, Text("{"), Text("{"),
+            Text($$"""{"is_request_in_eea_or_unknown": false, "vendors": "{{new string('v', 15 << 20)}}"}"""),
         ];
         int asked = -1;
         using var server = new LoopbackServer(_ => bad[Interlocked.Increment(ref asked) % bad.Length]);
         using var player = new Player(Asking(server), () => GDPRConsent.ShowPersonalisedAds = true);
-        Await(player, () => asked >= bad.Length && AdServiceInstance.AdsCreated);
+        Await(player, () => ConsentForm.locationRecieved || (asked >= bad.Length && AdServiceInstance.AdsCreated));
         Assert.Equal((false, true), (ConsentForm.locationRecieved, SaveData.isInEU));
         Assert.False(player.HasLogged("Reloading Ads"));
     });

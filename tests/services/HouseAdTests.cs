@@ -1,5 +1,6 @@
 using System.Xml;
 using Tumbleway.Desktop;
+using Tumbleway.Local;
 using static Tumbleway.Tests.LoopbackServer;
 
 namespace Tumbleway.Tests;
@@ -79,7 +80,9 @@ public class HouseAdTests
         Reply[] bad =
         [
             Text(""), Text("<html>Log in</html>"), Text("{}"), Text("""{"slots": 3}"""), Text(good[..^5]),
-            Text(new string('[', 100_000)), Text(good, 500), CutShort, Endless, Silence,
+            Text(new string('[', 100_000)), Text(good, 500), Text(Feed()),
+            Text(Feed(Entry(server, "../Shop"), Entry(server, "Shop").Replace("\"3\"", "\"soon\""))),
+            CutShort, Endless, Silence,
         ];
         int asked = 0;
         server.Answer = _ => asked < bad.Length ? bad[asked++] : Silence;
@@ -88,9 +91,53 @@ public class HouseAdTests
         Assert.Equal((1, false, true), (HouseAds.HouseAdsCount, HouseAds.adsLoaded, HouseAds.RequiresXmlUpdate()));
         Assert.Equal(good, File.ReadAllText(Path.Combine(player.DataFolder, "HouseAds", "advertCache.txt")));
 
-        server.Answer = _ => Text(Feed());
+        server.Answer = _ => Text(Feed(Entry(server, "Shop1", active: false), Entry(server, "Shop2", active: false)));
         Await(player, () => HouseAds.adsLoaded);
-        Assert.Equal((0, false), (HouseAds.HouseAdsCount, HouseAds.RequiresXmlUpdate()));
+        Assert.Equal((2, false), (HouseAds.HouseAdsCount, HouseAds.RequiresXmlUpdate()));
+    });
+
+    [Fact]
+    public void AFeedWithoutAnAdvertLeavesTheCarouselAndTheCacheAsTheyWere() => Fresh.Run(() =>
+    {
+        var site = new HouseAdSite((_, _, _) => PictureFiles.Blank(32, 32));
+        string good = "";
+        int asked = 0;
+        using Player player = Loop.Launch(() =>
+        {
+            string address = ((LocalWeb)App.Host.Web!).Serve("adverts", request =>
+                request.RequestUri!.AbsolutePath.EndsWith("/true", StringComparison.Ordinal)
+                    ? LocalWeb.Text(++asked % 2 == 0 ? "{\"slots\": []}" : Feed(Entry(server: null, "../Shop")))
+                    : site.Answer(request));
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"{address}{HouseAdSite.FeedPath}/true");
+            WriteCache(good = new StreamReader(site.Answer(request).Content.ReadAsStream()).ReadToEnd());
+        });
+        player.StartRun();
+        player.FinishRun(0, 0);
+        player.WaitFor<MenuDeath>();
+        player.Wait(5);
+
+        Button[] tiles = [.. Scenes.Find<ScrollLoop>()!.scrollRect.FindAll<Button>()];
+        Assert.Equal(SampleTitle.All.Length, tiles.Length);
+        Assert.All(tiles, tile => Assert.IsType<EncodedTexture>(tile.Texture));
+        Assert.Equal(good, File.ReadAllText(Path.Combine(player.DataFolder, "HouseAds", "advertCache.txt")));
+        Assert.True(asked >= 3 && !HouseAds.adsLoaded, $"{asked} feed requests");
+    });
+
+    [Fact]
+    public void AddressesFromTheSettingsReachTheLogWithoutTheirKeys() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Text("", 500));
+        const string Keys = "user:secret1@";
+        Uri feed = new($"http://{Keys}{server.Address.Authority}/ad/21.json?key=secret2");
+        Uri store = new("https://user:secret3@store.example/apps?key=secret4");
+        using var player = new Player(new() { Scene = null, Settings = new() { HouseAdFeedAddress = feed } });
+        HouseAds.Run(HouseAds.PeriodicallyCheckHouseAds());
+        Await(player, () => server.Requests.Count >= 2);
+        new LinkOpener(store, _ => false).Open("market://details?id=example.game");
+
+        Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains("secret", StringComparison.Ordinal));
+        Assert.True(player.HasLogged($"Xml Download Error(http://{server.Address.Authority}/ad/21.json): 500"));
+        Assert.True(player.HasLogged("could not open https://store.example/apps"));
     });
 
     [Fact]
@@ -158,9 +205,9 @@ public class HouseAdTests
     private static string Feed(params string[] entries) => $$"""{"slots": [{{string.Join(',', entries)}}]}""";
 
     private static string Entry(
-        LoopbackServer server, string slot, string picture = "good", string package = "other",
+        LoopbackServer? server, string slot, string picture = "good", string package = "other",
         bool active = true) => $$"""
         {"updatetime": "3", "slotid": "{{slot.Replace(@"\", @"\\")}}", "adurl": "{{package}}", "hd": "true",
-         "imgurl": "{{server.Address}}{{picture}}", "x": "0.5", "y": "0", "active": "{{active}}"}
+         "imgurl": "{{server?.Address}}{{picture}}", "x": "0.5", "y": "0", "active": "{{active}}"}
         """;
 }

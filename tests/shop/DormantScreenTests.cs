@@ -61,16 +61,18 @@ public class DormantScreenTests
     });
 
     [Theory]
-    [InlineData(2, 3)]
-    [InlineData(5, 5)]
-    public void ThePagerHasADotForEachPage(int pages, int dots) => Fresh.Run(() =>
+    [InlineData(2, true, 3)]
+    [InlineData(5, true, 5)]
+    [InlineData(5, false, 1)]
+    public void ThePagerHasADotForEachPage(int pages, bool wired, int dots) => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();
         Row row = Scenes.Add(new Row());
-        Box dot = row.Add(new Box());
-        row.Attach(new WhatsNewScroller { screens = new SceneObject[pages], navigationDotToDuplicate = dot });
+        Box dot = row.Add(new Box { Size = new(12), Radius = 6, Paint = Palette.Gem });
+        row.Attach(new WhatsNewScroller { screens = new SceneObject[pages], navigationDotToDuplicate = wired ? dot : null });
         player.Step();
         Assert.Equal(dots, row.Children.Count);
+        Assert.All(row.Children, copy => Assert.Equal((dot.Size, dot.Radius, dot.Top), (((Box)copy).Size, ((Box)copy).Radius, ((Box)copy).Top)));
     });
 
     private static T Place<T>(Func<MenuStage, T> build)

@@ -59,14 +59,53 @@ public class LevelDataTests
     });
 
     [Fact]
-    public void FaultyLevelDataIsReportedAndTheGameStillPlays() => Fresh.Run(() =>
+    public void FaultsOfBothFilesAreReportedAndTheGameStillPlays() => Fresh.Run(() =>
     {
         using Player player = Open(tiles: "{Name:Broken}");
         player.BeginRun();
         player.WaitUntil(() => TempData.DistanceThisRun >= 100);
 
-        Assert.True(player.HasLogged("tile \"Broken\", key \"Type\""));
-        Assert.Equal(1, player.Errors);
+        Assert.Equal(
+            [
+                "ServerData_tiles, tile \"Broken\", key \"Type\": it is missing",
+                "ServerData_segments, segment \"Plain\", key \"Tiles\": "
+                + "there is no tile \"Plain\" in what was read of the tiles file",
+            ],
+            player.Logged.Where(entry => entry.Level >= LogLevel.Error)
+                .Select(entry => entry.Message.Replace("The level data did not load. ", "")));
+    });
+
+    [Fact]
+    public void EachListWithNothingToDrawAtTheSlowestSpeedIsLoggedWithWhatKeptItsSegmentsOut() => Fresh.Run(() =>
+    {
+        string[] elsewhere = ["City2", "Park", "Park2", "FromCity", "FromCity2", "FromPark", "FromPark2"];
+        string segments = string.Join(',', [
+            Segment("Plain", "Name:Hill,location:City,MinSpawnDistance:0.5"),
+            Segment("Plain", "Name:Rest,location:City,MinSpawnDistance:0.5,TimeUntilNextAllowed:5"),
+            Segment("Plain", "Name:Short,location:City,MaxSpawnDistance:0.4"),
+            .. elsewhere.Select(list => Segment("Plain", $"location:{list}")),
+        ]);
+        const string Start = "The level data is incomplete. ServerData_segments: ";
+        const string Slowest = "has no unlocked segment for the slowest speed, 0.45: ";
+
+        using var player = Player.InEmptyScene();
+        Load(PlainTile, segments);
+        Assert.Equal(
+            [
+                Start + "City " + Slowest + "segment \"Hill\" is refused by \"MinSpawnDistance\" 0.5; "
+                + "segment \"Rest\" is refused by \"MinSpawnDistance\" 0.5 and \"TimeUntilNextAllowed\" 5; "
+                + "segment \"Short\" is refused by \"MaxSpawnDistance\" 0.4",
+                Start + "Tutorial " + Slowest + "none is filed under it",
+            ],
+            player.Logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
+
+        // A test of a few marked segments leaves the other lists empty on purpose.
+        TWMain.IsInTestingMode = true;
+        QZFile.WriteAllText("tempeditorfile_tiles.json", $"{{Tiles:[{PlainTile}]}}");
+        QZFile.WriteAllText(
+            "tempeditorfile_segments.json", $"{{Segments:[{Segment("Plain", "location:Park,ShouldTest:True")}]}}");
+        Load("", "");
+        Assert.Equal(2, player.Errors);
     });
 
     [Theory]

@@ -12,7 +12,8 @@ public class TrackTests
     [Fact]
     public void ALongRunCrossesAreasOnAnUnbrokenTrackAndLeaksNothing() => Fresh.Run(() =>
     {
-        string[] exits = ["FromCity", "FromCity2", "FromPark", "FromPark2"], areas = ["City", "City2", "Park", "Park2"];
+        string[] exits = ["FromCity", "FromCity2", "FromPark", "FromPark2"];
+        string[] areas = ["City", "City2", "Park", "Park2", "Tutorial"];
         using Player player = Open($"{Furnished},{Gate}", string.Join(',', [
             .. areas.Select(area => Segment("Plain", $"location:{area}")),
             .. exits.Select(exit => Segment("Gate", $"location:{exit}"))]));

@@ -266,7 +266,9 @@ public sealed partial class SceneRenderer
         }
 
         painting.TryRemove(texture, out Task<Painted>? painted);
+#pragma warning disable RS0030 // Done by now, unless the frame is one that waits for its pictures.
         using Painted picture = painted!.Result;
+#pragma warning restore RS0030
         return new GpuTexture(gl, picture.Width, picture.Height, picture.Pixels.Span, mipmaps: true, repeat: true);
     }
 

@@ -40,7 +40,7 @@ public static class App
     {
         host = outside;
         Dice.Seed(outside.Seed);
-        Preferences = new(new DurableFile(Path.Combine(outside.DataFolder, "save.json")));
+        Preferences = new(new DurableFile(Path.Combine(outside.DataFolder, "save.json"), outside.Disk));
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>

@@ -8,6 +8,9 @@ public sealed record Host
     /// <summary>Everything the game writes goes under this folder.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>What every file that the game keeps is written through, by a <see cref="DurableFile"/>.</summary>
+    public Disk Disk { get; init; } = new();
+
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
     public string DeviceModel { get; init; } = "Desktop";

@@ -5,13 +5,14 @@ namespace Tumbleway.Engine;
 /// <summary>An HTTP request that never blocks a frame, bounded in time and size. Poll <see cref="IsDone"/>.</summary>
 public sealed class WebRequest
 {
-    private const int LargestAnswer = 16 << 20;
+    /// <summary>The most that an answer may hold, unless its request allows less.</summary>
+    public const int LargestAnswer = 16 << 20;
 
     private readonly Task exchange;
 
     // A handler in the process would otherwise make its answer on the main thread, up to its first wait.
-    private WebRequest(HttpMethod method, string address, HttpContent? content) =>
-        exchange = Task.Run(() => Exchange(method, address, content));
+    private WebRequest(HttpMethod method, string address, HttpContent? content, int largest) =>
+        exchange = Task.Run(() => Exchange(method, address, content, largest));
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
@@ -24,10 +25,14 @@ public sealed class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    public static WebRequest Get(string address) => new(HttpMethod.Get, address, null);
+    /// <param name="largest">
+    /// In bytes. A longer answer is an error, found as soon as it is announced or as the bound is passed.
+    /// </param>
+    public static WebRequest Get(string address, int largest = LargestAnswer) =>
+        new(HttpMethod.Get, address, null, largest);
 
     public static WebRequest Post(string address, IEnumerable<KeyValuePair<string, string>> form) =>
-        new(HttpMethod.Post, address, new FormUrlEncodedContent(form));
+        new(HttpMethod.Post, address, new FormUrlEncodedContent(form), LargestAnswer);
 
     /// <summary>Steps for <see cref="Component.Run"/> that end with the request.</summary>
     public IEnumerator<Wait> Completion()
@@ -39,9 +44,11 @@ public sealed class WebRequest
     }
 
     /// <summary>Blocks until the request has ended. Only for quitting, when no more frames will come.</summary>
+#pragma warning disable RS0030 // At quit no frame is left to poll from.
     public void Finish() => exchange.Wait();
+#pragma warning restore RS0030
 
-    private async Task Exchange(HttpMethod method, string address, HttpContent? content)
+    private async Task Exchange(HttpMethod method, string address, HttpContent? content, int largest)
     {
         if (App.Host.Web is not { } web)
         {
@@ -58,7 +65,7 @@ public sealed class WebRequest
         try
         {
             using var client = new HttpClient(web, disposeHandler: false);
-            (client.Timeout, client.MaxResponseContentBufferSize) = (Timeout, LargestAnswer);
+            (client.Timeout, client.MaxResponseContentBufferSize) = (Timeout, largest);
             using var request = new HttpRequestMessage(method, uri) { Content = content };
             using HttpResponseMessage answer = await client.SendAsync(request).ConfigureAwait(false);
             Bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);

@@ -11,11 +11,14 @@ public sealed class Canvas : Widget
     /// <summary>The canvases in the scene, the one that appeared last on top.</summary>
     private static readonly List<Canvas> Shown = [];
 
+    private readonly TouchRouter router;
+
     public Canvas(string name = "Canvas")
         : base(name)
     {
         Size = Bounds.Size;
-        Touches = Add(new SceneObject("Touches") { Components = [new TouchRouter(this)] });
+        router = new TouchRouter(this);
+        Touches = Add(new SceneObject("Touches") { Components = [router] });
     }
 
     /// <summary>
@@ -47,6 +50,18 @@ public sealed class Canvas : Widget
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Tells the canvases that the finger is making a gesture, so that the button under it is not clicked when it
+    /// lifts. Sliders and things that are being dragged keep the touch.
+    /// </summary>
+    public static void CallOffPresses()
+    {
+        foreach (Canvas canvas in Shown)
+        {
+            canvas.router.CallOffPress();
+        }
     }
 
     /// <summary>Fills a list with this frame of every canvas, and the adverts over them.</summary>

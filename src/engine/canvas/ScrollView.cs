@@ -15,17 +15,22 @@ public class ScrollView : Widget, IDraggable
 
     // Rates are per second.
     private const float SpringRate = 14;
+    private const float PageRate = 12;
     private const float BrakeRate = 40;
     private const float SpeedSmoothingRate = 20;
     private const float WheelRate = 18;
 
     private const float WheelStep = 60;
+
+    /// <summary>A paged view turns a page when let go at this speed or more, however short the drag.</summary>
+    private const float FlickSpeed = 250;
     private const float ThumbWidth = 4;
     private const float ShortestThumb = 24;
 
     private bool dragging;
     private float grabbedAt;
     private float wheelTravel;
+    private int grabbedPage;
 
     public ScrollView()
     {
@@ -43,6 +48,18 @@ public class ScrollView : Widget, IDraggable
     /// <summary>The content has no ends; whoever owns it wraps it round.</summary>
     public bool Endless { get; init; }
 
+    /// <summary>
+    /// Comes to rest on a page, a view's length of the content. Let go, it settles on the page nearest, or turns one
+    /// page from where the finger took it if flicked. Not for endless content.
+    /// </summary>
+    public bool Paged { get; init; }
+
+    /// <summary>The page of a paged view that shows or is coming, from 0 at the start.</summary>
+    public int Page { get; private set; }
+
+    /// <summary>How many pages the content makes; the last may be short.</summary>
+    public int Pages => 1 + (int)MathF.Ceiling(Overflow / PageLength - 0.01f);
+
     /// <summary>The colour of the thin bar that shows how far the view has scrolled; clear for none.</summary>
     public Colour ThumbColour { get; set; } = Colour.Black.WithAlpha(0.25f);
 
@@ -59,6 +76,7 @@ public class ScrollView : Widget, IDraggable
         {
             Stop();
             Offset = Maths.Lerp(Highest, Lowest, value);
+            Page = NearestPage(Travelled / PageLength);
         }
     }
 
@@ -69,6 +87,11 @@ public class ScrollView : Widget, IDraggable
     private float Lowest => Horizontal ? -Overflow : 0;
 
     private float Highest => Horizontal ? 0 : Overflow;
+
+    private float PageLength => MathF.Max(1, Along(Size));
+
+    /// <summary>How far the content has moved from its start, towards its end.</summary>
+    private float Travelled => Horizontal ? -Offset : Offset;
 
     private float Offset
     {
@@ -86,6 +109,7 @@ public class ScrollView : Widget, IDraggable
         // Counted from before this frame's step, so that a flick of a single frame moves the content too.
         dragging = true;
         grabbedAt = Offset - Along(FromCanvas(drag.Point - drag.Step));
+        grabbedPage = Page;
     }
 
     void IDraggable.OnDrag(Drag drag)
@@ -99,11 +123,28 @@ public class ScrollView : Widget, IDraggable
         }
     }
 
-    void IDraggable.OnDragEnd(Drag drag) => EndDrag();
+    void IDraggable.OnDragEnd(Drag drag)
+    {
+        EndDrag();
+        if (Paged)
+        {
+            float at = Travelled / PageLength, onwards = Horizontal ? -Velocity : Velocity;
+            int page = MathF.Abs(onwards) < FlickSpeed ? NearestPage(at)
+                : onwards > 0 ? (int)MathF.Ceiling(at) : (int)MathF.Floor(at);
+            Page = NearestPage(Math.Clamp(page, grabbedPage - 1, grabbedPage + 1));
+            Velocity = 0;
+        }
+    }
 
     internal void Roll(float notches)
     {
         Velocity = 0;
+        if (Paged)
+        {
+            Page = NearestPage(Page - MathF.Sign(notches));
+            return;
+        }
+
         wheelTravel += (Horizontal ? notches : -notches) * WheelStep;
     }
 
@@ -149,8 +190,21 @@ public class ScrollView : Widget, IDraggable
 
     private float Limit(float offset) => Endless ? offset : Math.Clamp(offset, Lowest, Highest);
 
+    private int NearestPage(float page) => Math.Clamp((int)MathF.Round(page), 0, Pages - 1);
+
     private void Glide()
     {
+        if (Paged && !dragging)
+        {
+            float rest = Limit(Horizontal ? -Page * PageLength : Page * PageLength);
+            if (rest != Offset)
+            {
+                Offset = MathF.Abs(rest - Offset) < 0.5f ? rest : Maths.Lerp(Offset, rest, Ease(PageRate));
+            }
+
+            return;
+        }
+
         if (dragging || (Velocity == 0 && wheelTravel == 0 && Limit(Offset) == Offset))
         {
             return;

@@ -57,6 +57,16 @@ internal sealed class TouchRouter : Component
 
     protected override void OnDisable() => Finish(null);
 
+    /// <summary>The touch is a gesture: the control under it lets go without a click, unless it keeps its drags.</summary>
+    internal void CallOffPress()
+    {
+        if (pressed is { KeepsDrags: false } control)
+        {
+            pressed = null;
+            control.Release(completed: false);
+        }
+    }
+
     private Widget? WidgetAt(Vector2 point) => Canvas.WidgetAt(point) is { } hit && hit.IsWithin(canvas) ? hit : null;
 
     private void Begin(Vector2 point)

@@ -11,6 +11,8 @@ public sealed class Routine
     private Wait wait;
     private long waitingSince;
     private bool isDue;
+    private bool isStepping;
+    private bool released;
     private Routine? waiter;
 
     private Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
@@ -18,12 +20,21 @@ public sealed class Routine
     /// <summary>Whether the routine has finished, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>Ends the routine where it waits, running its <c>finally</c> blocks.</summary>
     public void Stop()
     {
-        if (!IsDone)
+        if (IsDone)
         {
-            IsDone = true;
-            owner.RoutineCount--;
+            return;
+        }
+
+        IsDone = true;
+        owner.RoutineCount--;
+
+        // A routine that stops itself is still inside its step, and is let go when that returns.
+        if (!isStepping)
+        {
+            Release();
         }
     }
 
@@ -34,6 +45,7 @@ public sealed class Routine
         {
             Log.Warning($"{owner.GetType().Name} cannot start a routine while {owner.Owner} is inactive");
             routine.IsDone = true;
+            routine.Release();
             return routine;
         }
 
@@ -90,7 +102,9 @@ public sealed class Routine
     private void Step()
     {
         isDue = false;
-        while (!IsDone && Advance())
+
+        // A step may stop its own routine.
+        while (!IsDone && Advance() && !IsDone)
         {
             (wait, waitingSince) = (steps.Current, Clock.Frame);
             if (wait.Routine is not { IsDone: true })
@@ -100,15 +114,18 @@ public sealed class Routine
             }
         }
 
-        if (!IsDone)
+        bool ended = !IsDone;
+        Stop();
+        Release();
+        if (ended)
         {
-            Stop();
             waiter?.Step();
         }
     }
 
     private bool Advance()
     {
+        isStepping = true;
         try
         {
             return steps.MoveNext();
@@ -117,6 +134,29 @@ public sealed class Routine
         {
             Log.Exception(exception);
             return false;
+        }
+        finally
+        {
+            isStepping = false;
+        }
+    }
+
+    /// <summary>Disposes the steps once, however the routine ended.</summary>
+    private void Release()
+    {
+        if (released)
+        {
+            return;
+        }
+
+        released = true;
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 }

@@ -19,6 +19,9 @@ public class Disk
     /// <summary>Renames a file to a name that is free.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to);
 
-    /// <summary>Renames a file over another in one step; the displaced file lives on as the backup.</summary>
-    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+    /// <summary>Renames a file over another in one step; the displaced file lives on as the backup, if named.</summary>
+    public virtual void Replace(string from, string to, string? backup) => File.Replace(from, to, backup);
+
+    /// <summary>Returns only once the names in the folder, and so the last rename, are on the device.</summary>
+    public virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
 }

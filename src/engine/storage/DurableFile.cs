@@ -1,9 +1,14 @@
 namespace Tumbleway.Engine;
 
-/// <summary>A file that holds its old contents or its new ones, wherever a write is cut short.</summary>
-public sealed class DurableFile(string path, Disk? disk = null)
+/// <summary>
+/// A file that holds its old contents or its new ones, wherever a write is cut short, even by a power cut. Every file
+/// that the game keeps is written through one.
+/// </summary>
+/// <param name="keepsPrevious">Whether the last good copy is kept beside it, to read when the file cannot be.</param>
+public sealed class DurableFile(string path, Disk? disk = null, bool keepsPrevious = true)
 {
     private readonly Disk disk = disk ?? new Disk();
+    private readonly string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
     private readonly string sidePath = path + ".new";
     private readonly string previousPath = path + ".previous";
 
@@ -26,12 +31,14 @@ public sealed class DurableFile(string path, Disk? disk = null)
         disk.WriteThrough(sidePath, contents);
         if (disk.Exists(path))
         {
-            disk.Replace(sidePath, path, previousPath);
+            disk.Replace(sidePath, path, keepsPrevious ? previousPath : null);
         }
         else
         {
             disk.Rename(sidePath, path);
         }
+
+        disk.FlushFolder(folder);
     }
 
     private T? ReadCopy<T>(string copy, Func<byte[], T> parse)

@@ -62,12 +62,20 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the store and waits for it: for leaving, when no further frame may come.</summary>
+    /// <summary>
+    /// Writes the store and waits for it: for leaving, when no further frame may come. A write that fails is tried
+    /// once more at once.
+    /// </summary>
     public void FlushAndWait()
     {
         FinishWrite();
         StartWrite();
         FinishWrite();
+        if (changed)
+        {
+            StartWrite();
+            FinishWrite();
+        }
     }
 
     private void Put(string key, Preference value)
@@ -94,7 +102,9 @@ public sealed class PreferenceStore
     {
         try
         {
+#pragma warning disable RS0030 // Frames call this once the write has ended; only leaving waits for it.
             writing?.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         }
         catch (Exception failure)
         {

@@ -29,7 +29,14 @@ public sealed class LevelStore(string dataFolder, Disk? disk = null)
     }
 
     public HttpResponseMessage Answer(HttpRequestMessage request) =>
-        LocalWeb.Text(Answer(request.Content?.ReadAsStringAsync().Result ?? request.RequestUri!.Query));
+        LocalWeb.Text(Answer(request.Content is { } form ? Read(form) : request.RequestUri!.Query));
+
+    /// <summary>A request made in the process holds its form already, so reading it blocks on nothing.</summary>
+    private static string Read(HttpContent form)
+    {
+        using var reader = new StreamReader(form.ReadAsStream());
+        return reader.ReadToEnd();
+    }
 
     /// <summary>The answer to a URL-encoded form.</summary>
     public string Answer(string form)

@@ -50,7 +50,7 @@ public static class BenchCommand
         var record = new Record();
         player.Measured = record.Add;
         player.Step();
-        TimeSpan launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        TimeSpan launch = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
         player.WaitUntil(() => Scenes.Current == "main");
         Quality.Level = given.GetValue(Poor) ? 0 : 1;

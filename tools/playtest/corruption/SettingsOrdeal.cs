@@ -12,6 +12,7 @@ public sealed class SettingsOrdeal : Ordeal
     private readonly JsonObject values = new(typeof(Settings).GetProperties().Select(setting => KeyValuePair.Create(
         JsonNamingPolicy.CamelCase.ConvertName(setting.Name),
         setting.PropertyType == typeof(Uri) ? "https://server.invalid/a?b=c"
+        : setting.Name == nameof(Settings.SupportMail) ? "us@server.invalid"
         : setting.PropertyType == typeof(string) ? "one,two"
         : (JsonNode?)true)));
 

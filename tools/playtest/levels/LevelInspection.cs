@@ -29,8 +29,8 @@ public sealed class LevelInspection : IDisposable
 
     public int Trials { get; private set; }
 
-    /// <summary>Plays as it is enumerated, which can be done once.</summary>
-    public IEnumerable<LevelFault> Faults() => player.Errors > 0
+    /// <summary>Plays as it is enumerated, which can be done once. The game's own complaints come last.</summary>
+    public IEnumerable<LevelFault> Faults() => player.HasLogged(LevelDataException.Refusal)
         ? LoggedErrors()
         : LevelRules.Faults().Concat(PlayTutorial()).Concat(PlaySegments()).Concat(LoggedErrors());
 

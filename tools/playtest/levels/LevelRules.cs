@@ -3,7 +3,10 @@ using static Tumbleway.Game.SegmentSpawnLoc;
 
 namespace Tumbleway.Playtest;
 
-/// <summary>What loaded level data has to keep to, so that the game can join its segments in any order.</summary>
+/// <summary>
+/// What loaded level data has to keep to, so that the game can join its segments in any order. A list with nothing
+/// to draw the game reports itself.
+/// </summary>
 public static class LevelRules
 {
     /// <summary>The length without obstacles at each end of a segment.</summary>
@@ -46,14 +49,6 @@ public static class LevelRules
         if (TidyCommand.Canonical(texts.Tiles, texts.Segments) != texts)
         {
             yield return "saving them in the editor would change them (see the tidy command)";
-        }
-
-        foreach ((SegmentSpawnLoc list, HBSegment[] segments) in Lists)
-        {
-            if (!segments.Any(segment => segment.Suits(spawnSpeeds[0]) && segment.TimeUntilNextAllowed <= 0))
-            {
-                yield return $"{list} has no unlocked segment for the slowest speed";
-            }
         }
 
         if (Lists[Tutorial].Length > 1)

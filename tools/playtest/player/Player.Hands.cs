@@ -39,6 +39,17 @@ public partial class Player
         Step();
     }
 
+    /// <summary>
+    /// Drags a finger sideways through the middle of a widget, over a share of its width and some frames; a negative
+    /// share drags to the left.
+    /// </summary>
+    public void DragAcross(Widget widget, float share, int frames = 8)
+    {
+        WaitUntil(() => CanTap(widget), WidgetPatience, $"{widget} to be in reach");
+        Vector2 middle = widget.DrawnRect.Centre, half = new(share * widget.DrawnRect.Width / 2, 0);
+        Drag(Canvas.ToScreen(middle - half), Canvas.ToScreen(middle + half), frames);
+    }
+
     /// <summary>A quick flick from the middle of the screen; +y is up.</summary>
     public void Swipe(Vector2 direction) =>
         Drag(Screen.Size / 2, Screen.Size / 2 + direction * SwipeLength * Screen.Height, frames: 1);

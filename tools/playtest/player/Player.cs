@@ -22,7 +22,7 @@ public partial class Player : IDisposable
         Calendar = new FakeTimeProvider(new DateTimeOffset(Setup.Date, TimeSpan.Zero));
         DataFolder = Setup.DataFolder ?? (ownFolder = new TempFolder()).Path;
         Log.Written += Record;
-        Services = new LocalServices(DataFolder, Setup.Settings, PaintPng);
+        Services = new LocalServices(DataFolder, Setup.Settings, PaintPng, Setup.Disk);
         App.Start(Services.Host with
         {
             ReadPicture = PictureFiles.Read,

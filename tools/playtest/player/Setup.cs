@@ -25,4 +25,7 @@ public sealed record Setup
     public bool EditorTools { get; init; }
 
     public Settings Settings { get; init; } = new();
+
+    /// <summary>What the game writes its files through, for a test to break; the real disk unless given.</summary>
+    public Disk? Disk { get; init; }
 }

@@ -24,8 +24,10 @@ public sealed class ChildProcess : IDisposable
         })!;
 
     /// <summary>The next line that it prints; null when it has ended, or has kept silent for too long.</summary>
+#pragma warning disable RS0030 // The watcher has nothing else to do while the child is silent.
     public string? ReadLine() =>
         process.StandardOutput.ReadLineAsync() is var line && line.Wait(Patience) ? line.Result : null;
+#pragma warning restore RS0030
 
     /// <summary>With no warning and no chance to tidy up. What it had printed can still be read.</summary>
     public void Kill()

@@ -30,6 +30,8 @@ public sealed class GameLoopLeg : TourLeg
     {
         MenuMain2 home = Player.WaitFor<MenuMain2>();
         Picture("whats-new");
+        Player.DragAcross(home.whatsNewPanel.Find<ScrollView>()!, -0.6f);
+        Picture("whats-new-swiped");
         Player.Tap(home.closeWhatsNewButton3);
         Picture("welcome-back");
         Player.Tap(home.claimBribeButton);

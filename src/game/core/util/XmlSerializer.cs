@@ -14,7 +14,7 @@ public static class XmlSerializer
             var xml = new MemoryStream();
             using var writer = new StreamWriter(xml);
             new PlatformSerializer(typeof(T)).Serialize(writer, data);
-            File.WriteAllBytes(path, xml.ToArray());
+            new DurableFile(path, App.Host.Disk, keepsPrevious: false).Write(xml.ToArray());
             return true;
         }
         catch (Exception failure) when (IsExpected(failure))

@@ -95,12 +95,13 @@ public sealed partial class TWMain
     /// <summary>Its tiles must have been parsed already.</summary>
     public void ParseSegment(string name, JsonItem segmentNode)
     {
+        name = name.Length > 0 ? name : segmentNode["Name"].Text;
         var segment = new TWSegmentInstance
         {
-            Name = name.Length > 0 ? name : segmentNode["Name"].Text,
+            Name = name,
             MaxPolyCount = segmentNode["MaxPolyCount"].AsInt,
             ShouldTest = segmentNode["ShouldTest"].AsBool,
-            SegmentLocation = MemberOr(segmentNode, "location", SegmentSpawnLoc.Anywhere),
+            SegmentLocation = MemberOr(segmentNode, "location", SegmentSpawnLoc.Anywhere, $"Segment \"{name}\""),
             IsEditorDevVersion = segmentNode["EditorDev"].AsBool,
             MinSpawn = segmentNode["MinSpawnDistance"].AsFloat,
             MaxSpawn = segmentNode["MaxSpawnDistance"].AsFloat,

@@ -30,11 +30,11 @@ public sealed class TWCoinCurveData : TWCoinRowData
 
     /// <summary>An absent key means what it means to the game.</summary>
     /// <exception cref="FormatException">The position is malformed.</exception>
-    public TWCoinCurveData(JsonItem node) => Init(
+    public TWCoinCurveData(JsonItem node, string record) => Init(
         SafeParse(node, "Position", Vector3.Zero),
         SafeParse(node, "MinCoins", DefaultMinCoins),
         SafeParse(node, "MaxCoins", DefaultMaxCoins),
-        MemberOr(node, "JumpType", JumpType.STANDARD),
+        MemberOr(node, "JumpType", JumpType.STANDARD, record),
         SafeParse(node, "FromCenter", false));
 
     /// <summary>The run speed of the preview. It is neither copied nor read back.</summary>

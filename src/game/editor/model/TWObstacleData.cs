@@ -38,12 +38,12 @@ public sealed class TWObstacleData
 
     /// <summary>An absent key means what it means to the game.</summary>
     /// <exception cref="FormatException">The type or a node cannot be read.</exception>
-    public TWObstacleData(JsonItem node)
+    public TWObstacleData(JsonItem node, string record)
     {
-        ObsType = LevelText.Member<HBObstacleType>(node["type"].Text);
-        HitSound = MemberOr(node, "hitSound", HitSound.DEFAULT);
-        IdleSound = MemberOr(node, "idleSound", IdleSound.DEFAULT);
-        AnimationOverride = MemberOr(node, "animation", AnimationType.DEFAULT);
+        ObsType = ExactMember<HBObstacleType>(node, "type");
+        HitSound = MemberOr(node, "hitSound", HitSound.DEFAULT, record);
+        IdleSound = MemberOr(node, "idleSound", IdleSound.DEFAULT, record);
+        AnimationOverride = MemberOr(node, "animation", AnimationType.DEFAULT, record);
         Speed = node["speed"].AsFloat;
         RotationSpeed = SafeParse(node, "rotationSpeed", 1f);
         ActivationDistance = node["activationDistance"].AsFloat;

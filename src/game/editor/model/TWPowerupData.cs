@@ -20,10 +20,10 @@ public sealed class TWPowerupData : IPlacedRecord
         (PowType, SpawnChance, Position) = (toCopy.PowType, toCopy.SpawnChance, toCopy.Position);
 
     /// <summary>Never fails. Each key is read on its own, and an absent one means what it means to the game.</summary>
-    public TWPowerupData(JsonItem node)
+    public TWPowerupData(JsonItem node, string record)
     {
         SpawnChance = SafeParse(node, "chance", QZPowerupDefinition.DefaultChance);
-        PowType = MemberOr(node, "type", PowerUpType.Invincibility);
+        PowType = MemberOr(node, "type", PowerUpType.Invincibility, record);
         UseGlobalChance = SafeParse(node, "UseGlobalChance", true);
         try
         {

@@ -39,18 +39,27 @@ public sealed class TWTileData
         (dest.CoinSetData, dest.CoinCurveData) = (source.CoinSetData, source.CoinCurveData);
     }
 
+    /// <summary>What cannot be read is logged under the tile's name and the number of the child.</summary>
     /// <exception cref="FormatException">The position of a coin set or a coin curve is malformed.</exception>
-    public static TWTileData CreateFromJSONNode(JsonItem node) => new()
+    public static TWTileData CreateFromJSONNode(JsonItem node)
     {
-        Name = node["Name"].Text,
-        Type = MemberOr(node, "Type", enCellType.StartTile),
-        CameraEffect = node["CameraEffect"].Text,
-        Powerups = [.. node["Powerups"].Items.Select(item => new TWPowerupData(item))],
-        Obstacles = [.. node["Obstacles"].Items.Select(ReadObstacle).OfType<TWObstacleData>()],
-        CoinSetData = [.. node["CoinSetData"].Items.Select(item => new TWCoinSetData(item))],
-        CoinCurveData = [.. node["CoinCurveData"].Items.Select(item => new TWCoinCurveData(item))],
-        IsDirty = false,
-    };
+        string record = $"Tile \"{node["Name"].Text}\"";
+        return new()
+        {
+            Name = node["Name"].Text,
+            Type = MemberOr(node, "Type", enCellType.StartTile, record),
+            CameraEffect = node["CameraEffect"].Text,
+            Powerups = [.. node["Powerups"].Items.Select((item, i) => new TWPowerupData(item, Child("power-up", i)))],
+            Obstacles = [.. node["Obstacles"].Items.Select((item, i) => ReadObstacle(item, Child("obstacle", i)))
+                .OfType<TWObstacleData>()],
+            CoinSetData = [.. node["CoinSetData"].Items.Select(item => new TWCoinSetData(item))],
+            CoinCurveData =
+                [.. node["CoinCurveData"].Items.Select((item, i) => new TWCoinCurveData(item, Child("coin curve", i)))],
+            IsDirty = false,
+        };
+
+        string Child(string kind, int index) => $"{record}, {kind} {index + 1}";
+    }
 
     /// <summary>The game reads the baked "CoinLocations"; the editor reads back "CoinSetData".</summary>
     public string ConstructJSONString() => new RecordText
@@ -99,14 +108,15 @@ public sealed class TWTileData
     public void RemovePowerup(TWPowerupData slot) => Remove(Powerups, slot, tile => tile.OnPowerupRemoved);
 
     /// <summary>An obstacle that cannot be read costs the tile only that obstacle.</summary>
-    private static TWObstacleData? ReadObstacle(JsonItem node)
+    private static TWObstacleData? ReadObstacle(JsonItem node, string record)
     {
         try
         {
-            return new TWObstacleData(node);
+            return new TWObstacleData(node, record);
         }
-        catch (FormatException)
+        catch (FormatException problem)
         {
+            Log.Warning($"{record} is left out: {problem.Message}");
             return null;
         }
     }

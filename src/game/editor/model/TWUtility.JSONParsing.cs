@@ -20,9 +20,30 @@ public static partial class TWUtility
         public static Vector3 SafeParse(JsonItem? node, string key, Vector3 fallback) =>
             node?.Has(key) == true ? JSONToVec3(node[key].Text) : fallback;
 
-        /// <summary>The member that a key names; the fallback also stands in for a name that is no member's.</summary>
-        public static T MemberOr<T>(JsonItem node, string key, T fallback)
-            where T : struct, Enum => LevelText.TryMember(node[key].Text, out T member) ? member : fallback;
+        /// <summary>
+        /// The member whose exact name a key holds; an absent key gives the fallback. Any other text, such as a
+        /// number or a name in other letters, also gives the fallback, and a line in the log that names the record.
+        /// </summary>
+        public static T MemberOr<T>(JsonItem node, string key, T fallback, string record)
+            where T : struct, Enum
+        {
+            if (TryExactMember(node, key, out T member))
+            {
+                return member;
+            }
+
+            if (node.Has(key))
+            {
+                Log.Warning($"{record}: {NoMember<T>(node, key)}, so it reads as {fallback}");
+            }
+
+            return fallback;
+        }
+
+        /// <exception cref="FormatException">The key is absent or holds no member's exact name.</exception>
+        public static T ExactMember<T>(JsonItem node, string key)
+            where T : struct, Enum =>
+            TryExactMember(node, key, out T member) ? member : throw new FormatException(NoMember<T>(node, key));
 
         /// <exception cref="FormatException">The text does not start with three numbers.</exception>
         public static Vector3 JSONToVec3(string text) => LevelText.Vector(text);
@@ -52,6 +73,19 @@ public static partial class TWUtility
 
         public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) =>
             AppendKeyValueJSONPair(key, value.ToString(), builder);
+
+        /// <summary>The editor writes member names as they are, so it reads back nothing else.</summary>
+        private static bool TryExactMember<T>(JsonItem node, string key, out T member)
+            where T : struct, Enum
+        {
+            bool isName = Enum.IsDefined(typeof(T), node[key].Text);
+            member = isName ? Enum.Parse<T>(node[key].Text) : default;
+            return isName;
+        }
+
+        private static string NoMember<T>(JsonItem node, string key)
+            where T : struct, Enum =>
+            node.Has(key) ? $"\"{key}\" is \"{node[key]}\", no {typeof(T).Name} by name" : $"\"{key}\" is missing";
 
         /// <summary>Zero has one spelling, from whichever side it was reached.</summary>
         private static string Unsigned(string number) => number is "-0" or "-0.00" ? number[1..] : number;

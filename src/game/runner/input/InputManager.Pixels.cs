@@ -71,7 +71,7 @@ public partial class InputManager
 
         while (GetSwipeData() is var direction and not SwipeDirection.None)
         {
-            OnTouchSwipe(direction);
+            RaiseTouchSwipe(direction);
         }
     }
 

@@ -70,10 +70,17 @@ public partial class InputManager : Component
         }
         else if (swipeController.HandleControls(this) is var direction and not SwipeDirection.None)
         {
-            OnTouchSwipe(direction);
+            RaiseTouchSwipe(direction);
         }
 
         RecogniseKeys();
+    }
+
+    /// <summary>A touch that is a swipe presses no button, however it began and wherever it lifts.</summary>
+    private void RaiseTouchSwipe(SwipeDirection direction)
+    {
+        Canvas.CallOffPresses();
+        OnTouchSwipe(direction);
     }
 
     private void RecogniseKeys()

@@ -16,6 +16,9 @@ public sealed class ConsentForm : SlidingMenu
     private const string StatusMember = "is_request_in_eea_or_unknown";
     private const float AskAgainSeconds = 1;
 
+    /// <summary>An answer is read on the game's thread, and one that is refused is asked for again each second.</summary>
+    private const int LargestStatus = 64 << 10;
+
     private static bool downloadedEEALocation;
 
     private bool canPress;
@@ -167,7 +170,7 @@ public sealed class ConsentForm : SlidingMenu
 
     private IEnumerator<Wait> AskForLocation()
     {
-        var request = WebRequest.Get(App.Host.EeaStatusSite + StatusPath);
+        var request = WebRequest.Get(App.Host.EeaStatusSite + StatusPath, LargestStatus);
         yield return Run(request.Completion());
         if (request.Error is null && ReadStatus(request.Text) is { } inArea)
         {

@@ -9,14 +9,18 @@ public static class HouseAdFeed
     private const int MostAdverts = 100;
     private const int LongestSlotId = 100;
 
-    /// <summary>The usable entries; null when the text is no feed at all.</summary>
+    /// <summary>
+    /// The usable entries; null when there are none, since a feed without them would only displace the good one.
+    /// </summary>
     public static List<QZHouseAd>? Parse(string text)
     {
         try
         {
             using JsonDocument feed = JsonDocument.Parse(text.TrimStart('\uFEFF'));
             JsonElement slots = feed.RootElement.GetProperty("slots");
-            return [.. slots.EnumerateArray().Take(MostAdverts).Select(ReadEntry).OfType<QZHouseAd>()];
+            List<QZHouseAd> adverts =
+                [.. slots.EnumerateArray().Take(MostAdverts).Select(ReadEntry).OfType<QZHouseAd>()];
+            return adverts.Count > 0 ? adverts : null;
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException)
         {

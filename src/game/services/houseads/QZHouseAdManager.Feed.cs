@@ -93,7 +93,7 @@ public partial class QZHouseAdManager
         m_IsDownloadingNewXML = true;
         yield return Wait.Seconds(DownloadDelay);
         string feed = HouseAdUrls.GetUrlForCurrentPlatform();
-        Log.Info($"HouseAdUrls.GetUrlForCurrentPlatform() = {feed}");
+        Log.Info($"HouseAdUrls.GetUrlForCurrentPlatform() = {LoggedAddress.Of(feed)}");
         yield return Run(DownloadXML(feed + FeedSuffix));
         Log.Info($"Download XML = {m_XmlSrc}");
         if (m_XmlSrc != "")
@@ -102,7 +102,7 @@ public partial class QZHouseAdManager
         }
         else
         {
-            Log.Error($"Advert XML source was empty! From link: {feed}{FeedSuffix}");
+            Log.Error($"Advert XML source was empty! From link: {LoggedAddress.Of(feed + FeedSuffix)}");
         }
 
         m_AdSlots = [];
@@ -117,11 +117,11 @@ public partial class QZHouseAdManager
             yield break;
         }
 
-        var request = WebRequest.Get(url);
+        var request = WebRequest.Get(url, LargestFeed);
         yield return Run(request.Completion());
-        if (request.Error is not null || request.Bytes.Length > LargestFeed || HouseAdFeed.Parse(request.Text) is null)
+        if (request.Error is not null || HouseAdFeed.Parse(request.Text) is null)
         {
-            Log.Error($"Xml Download Error({url}): {request.Error ?? "The answer is not a feed"}");
+            Log.Error($"Xml Download Error({LoggedAddress.Of(url)}): {request.Error ?? "The answer is not a feed"}");
             yield break;
         }
 
@@ -142,12 +142,8 @@ public partial class QZHouseAdManager
         return bytes;
     }
 
-    private static void WriteCached(string path, byte[] bytes) => UseCache(() =>
-    {
-        Directory.CreateDirectory(cachePath);
-        File.WriteAllBytes(path + ".new", bytes);
-        File.Move(path + ".new", path, overwrite: true);
-    });
+    private static void WriteCached(string path, byte[] bytes) =>
+        UseCache(() => new DurableFile(path, App.Host.Disk, keepsPrevious: false).Write(bytes));
 
     // The adverts can do without their cache.
     private static void UseCache(Action use)

@@ -21,7 +21,11 @@ internal readonly record struct LevelEntry(JsonItem Json, string Place)
     /// </summary>
     public static T? TakeReadAhead<T>(string filename) where T : class =>
         ReadAhead.TryRemove(filename, out Task<object>? ahead) && ahead.IsCompletedSuccessfully
-        && !TWMain.IsInTestingMode ? ahead.Result as T : null;
+        && !TWMain.IsInTestingMode ? Completed(ahead) as T : null;
+
+#pragma warning disable RS0030 // Only for a task that has completed, whose result is there without a wait.
+    private static TResult Completed<TResult>(Task<TResult> task) => task.Result;
+#pragma warning restore RS0030
 
     /// <summary>Reads a shipped level file, or the editor's stand-in for it while a track is being tested.</summary>
     public static LevelEntry Open(string filename, string testFilename)

@@ -22,7 +22,7 @@ internal static class LevelText
         where T : struct, Enum =>
         TryMember(text, out T member) ? member : throw Refuse(text, $"a known {typeof(T).Name}");
 
-    public static bool TryMember<T>(string text, out T member)
+    private static bool TryMember<T>(string text, out T member)
         where T : struct, Enum => Enum.TryParse(text, out member) && Enum.IsDefined(member) && !text.Contains(',');
 
     private static FormatException Refuse(string text, string expected) => new($"\"{text}\" is not {expected}");

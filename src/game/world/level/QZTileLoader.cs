@@ -18,9 +18,14 @@ public sealed class QZTileLoader : Component
 
     private readonly Dictionary<string, QZTile> dict = [];
 
+    private bool isComplete = true;
+
     public static void Load(string filename) => m_Instance?.LoadNonStatic(filename);
 
     public static IReadOnlyDictionary<string, QZTile>? tileList() => m_Instance?.dict;
+
+    /// <summary>False when the last load stopped at a fault, so that later tiles are missing.</summary>
+    public static bool IsComplete => m_Instance?.isComplete ?? true;
 
     public static enCellType GetTileTypeFromName(string name) => LevelText.Member<enCellType>(name);
 
@@ -45,6 +50,7 @@ public sealed class QZTileLoader : Component
     /// <exception cref="LevelDataException">The file is faulty; the tiles before the fault stay loaded.</exception>
     public void LoadNonStatic(string filename)
     {
+        isComplete = false;
         if (dict.Count == 0 && LevelEntry.TakeReadAhead<Dictionary<string, QZTile>>(filename) is { } early)
         {
             foreach ((string name, QZTile tile) in early)
@@ -56,6 +62,8 @@ public sealed class QZTileLoader : Component
         {
             ReadTiles(LevelEntry.Open(filename, TestFilename), dict);
         }
+
+        isComplete = true;
     }
 
     /// <summary>Reads the shipped tiles in the background: there are many, and the first frame of the game needs them.</summary>

@@ -114,18 +114,26 @@ public sealed partial class csBrummaRun
         }
     }
 
-    /// <summary>Faulty level data is reported, and the game goes on with a track of empty straights.</summary>
+    /// <summary>
+    /// Faulty level data is reported, and the game goes on with a track of empty straights. The segments are read
+    /// even after a fault in the tiles, so that one look shows what is wrong with both files.
+    /// </summary>
     private static void LoadLevelData()
     {
         HBSegmentManager.EditorReset();
-        try
+        ReportFaults(() => QZTileLoader.Load(QZTileLoader.ShippedFile));
+        ReportFaults(() => QZSegmentLoader.Load(QZSegmentLoader.ShippedFile));
+
+        static void ReportFaults(Action load)
         {
-            QZTileLoader.Load(QZTileLoader.ShippedFile);
-            QZSegmentLoader.Load(QZSegmentLoader.ShippedFile);
-        }
-        catch (LevelDataException problem)
-        {
-            Log.Error($"The level data did not load. {problem.Message}");
+            try
+            {
+                load();
+            }
+            catch (LevelDataException problem)
+            {
+                Log.Error($"{LevelDataException.Refusal} {problem.Message}");
+            }
         }
     }
 
