@@ -78,7 +78,7 @@ public sealed class LoadGame : Component
 
     private IEnumerator<Wait> Boot()
     {
-        QZTileLoader.ReadAhead();
+        _ = QZTileLoader.ReadAhead();
 
         // A service that fails must not keep the game from starting.
         Log.Guard(StartAnalytics);

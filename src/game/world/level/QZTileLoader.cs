@@ -67,7 +67,7 @@ public sealed class QZTileLoader : Component
     }
 
     /// <summary>Reads the shipped tiles in the background: there are many, and the first frame of the game needs them.</summary>
-    public static void ReadAhead() => LevelEntry.ReadInBackground(ShippedFile, file =>
+    public static Task ReadAhead() => LevelEntry.ReadInBackground(ShippedFile, file =>
     {
         Dictionary<string, QZTile> tiles = [];
         ReadTiles(file, tiles);
