@@ -1,3 +1,4 @@
+using Tumbleway.Local;
 using static Tumbleway.Game.PluginInterface;
 using static Tumbleway.Tests.LoopbackServer;
 
@@ -63,27 +64,20 @@ public class EeaStatusTests
     [Fact]
     public void AServiceInTheProcessAnswersOffTheMainThread() => Fresh.Run(() =>
     {
-        // The local services work on the caller's thread until they first wait, and making an answer can be slow.
-        var service = new Service();
+        // Making an answer can be slow, and the request is made on the main thread.
+        int answeredOn = Environment.CurrentManagedThreadId;
         using Player player = Player.InEmptyScene();
-        App.Start(App.Host with { Web = service });
-        var request = WebRequest.Get("http://localhost/any");
+        string site = ((LocalWeb)App.Host.Web!).Serve("any", _ =>
+        {
+            answeredOn = Environment.CurrentManagedThreadId;
+            return LocalWeb.Text("{}");
+        });
+        var request = WebRequest.Get(site);
         request.Finish();
         Assert.Null(request.Error);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, service.AnsweredOn);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, answeredOn);
     });
 
     private static Setup Asking(LoopbackServer server) =>
         new() { Settings = new() { EeaStatusAddress = server.Address } };
-
-    private sealed class Service : HttpMessageHandler
-    {
-        public int AnsweredOn { get; private set; }
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
-        {
-            AnsweredOn = Environment.CurrentManagedThreadId;
-            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK));
-        }
-    }
 }

@@ -28,6 +28,9 @@ public sealed class MeteredPlayer : WindowedPlayer
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         audio = new AudioDevice { Playing = true };
         Draw = DrawToTheEnd;
+
+        // As in the game, the frames go on while an answer is made.
+        WaitsForLocalAnswers = false;
     }
 
     /// <summary>Told what each frame cost.</summary>

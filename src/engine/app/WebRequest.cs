@@ -10,9 +10,8 @@ public sealed class WebRequest
 
     private readonly Task exchange;
 
-    // A handler in the process would otherwise make its answer on the main thread, up to its first wait.
     private WebRequest(HttpMethod method, string address, HttpContent? content, int largest) =>
-        exchange = Task.Run(() => Exchange(method, address, content, largest));
+        exchange = Exchange(method, address, content, largest);
 
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
