@@ -7,9 +7,10 @@ namespace Tumbleway.Playtest;
 /// <summary>What one frame cost.</summary>
 /// <param name="Place">The menu on top, or else the scene.</param>
 /// <param name="GameMilliseconds">All but OpenGL's share.</param>
+/// <param name="PauseMilliseconds">How long the collector held the game's threads.</param>
 public readonly record struct FrameCost(
     string Place, bool InRun, double Milliseconds, double GameMilliseconds, long Bytes, int FullCollections,
-    int Triangles, int DrawCalls);
+    int Triangles, int DrawCalls, double PauseMilliseconds);
 
 /// <summary>
 /// Draws every frame and plays the sound, as the real game does. A run goes as fast as it can; all else keeps to real
@@ -45,7 +46,9 @@ public sealed class MeteredPlayer : WindowedPlayer
     protected override void GiveFrame(float seconds)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        TimeSpan paused = GC.GetTotalPauseDuration();
         base.GiveFrame(seconds);
+        paused = GC.GetTotalPauseDuration() - paused;
         TimeSpan whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
@@ -57,7 +60,8 @@ public sealed class MeteredPlayer : WindowedPlayer
             bytes,
             GC.CollectionCount(2) - collections,
             Display.Scene.Triangles + Display.Overlay.Triangles,
-            Display.Scene.DrawCalls + Display.Overlay.DrawCalls));
+            Display.Scene.DrawCalls + Display.Overlay.DrawCalls,
+            paused.TotalMilliseconds));
         collections = GC.CollectionCount(2);
         if (!inRun && whole.TotalSeconds < seconds)
         {
