@@ -13,9 +13,12 @@ public class LifeCycleTests
         ]));
         player.Draw = () => calls.Add("draw");
         player.Step();
+        calls.Add("|");
+        player.Step();
 
+        // Making the scene takes its frame, so that the work of starting and first drawing it falls in the next.
         Assert.Equal(
-            "a create, a enable, b create, b enable, c create, c enable, b first, c first, a first, "
+            "a create, a enable, b create, b enable, c create, c enable, |, b first, c first, a first, "
             + "b frame, c frame, a frame, b late, c late, a late, draw",
             string.Join(", ", calls));
     });

@@ -94,7 +94,14 @@ public static class App
     private static void GameFrame(float elapsed, Action? draw)
     {
         Clock.Advance(elapsed);
-        Log.Guard(Scenes.AdvanceLoading);
+
+        // Making a scene is a frame's work: its objects start, and it is first drawn, in the next. Until then the
+        // screen keeps the last picture of the scene before.
+        if (ChangesScene())
+        {
+            return;
+        }
+
         while (Posted.TryDequeue(out Action? work))
         {
             Log.Guard(work);
@@ -108,6 +115,19 @@ public static class App
         LifeCycle.Broadcast(Callback.LateFrame);
         draw?.Invoke();
         Routine.Resume(endOfFrame: true);
+    }
+
+    private static bool ChangesScene()
+    {
+        try
+        {
+            return Scenes.AdvanceLoading();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 
     /// <summary>In the background any frame may be the last.</summary>
