@@ -87,6 +87,10 @@ playtest monkey --minutes 10 --seeds 6
 step "The real window"
 on_screen tests/window.sh
 
+step "OpenGL's checks, in a debug build"
+dotnet build tests -c Debug -v quiet
+on_screen dotnet test tests -c Debug --no-build --filter "FullyQualifiedName~Tumbleway.Tests.OpenGlTests."
+
 step "Killed while saving"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- kill --times 5
 

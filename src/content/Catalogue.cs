@@ -17,5 +17,6 @@ public static class Catalogue
         EditorScene.Register();
         Scenes.Register("boot", BootScene.Build);
         Scenes.Register("main", MainScene.Build);
+        Screen.Backdrop = Wallpaper.Picture(Palette.Sky);
     }
 }

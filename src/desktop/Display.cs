@@ -9,6 +9,8 @@ namespace Tumbleway.Desktop;
 /// </summary>
 public sealed class Display : IDisposable
 {
+    private readonly DrawList bars = new();
+
     public Display(WindowSize? size = null)
     {
         Window = new GameWindow(size);
@@ -32,7 +34,11 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Draws the scene as it stands and shows it in the window.</summary>
-    public void Draw() => Window.Show(Render(withCanvas: true));
+    public void Draw()
+    {
+        Surface frame = Render(withCanvas: true);
+        Window.Show(frame, barsDrawn: DrawBars());
+    }
 
     /// <summary>A picture of the scene as it stands, at the size of the <see cref="Screen"/>.</summary>
     public SKBitmap Capture(bool withCanvas = true)
@@ -65,8 +71,36 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
+        // Before the context goes, which takes whatever is left on the graphics card with it.
         Overlay.Dispose();
+        Scene.Dispose();
+        Window.Gl.Check("freeing the renderers");
         Window.Dispose();
+    }
+
+    /// <summary>Fills the letterbox with the game's backdrop, and says whether there was one to fill it with.</summary>
+    private bool DrawBars()
+    {
+        if (Window.Picture == Window.Pixels || Screen.Backdrop is not { } backdrop)
+        {
+            return false;
+        }
+
+        (Rect first, Rect second) = Window.Bars;
+        var window = new Rect(Vector2.Zero, new Vector2(Window.Pixels.Width, Window.Pixels.Height));
+        bars.Clear(window);
+        foreach (Rect bar in (ReadOnlySpan<Rect>)[first, second])
+        {
+            // The picture's own size, or larger to fill a bar that is wider or taller than the picture.
+            Vector2 picture = new(Window.Picture.Width, Window.Picture.Height);
+            Vector2 size = picture * MathF.Max(1, MathF.Max(bar.Width / picture.X, bar.Height / picture.Y));
+            bars.Clip = bar;
+            bars.Picture(Rect.Around(bar.Centre, size), backdrop, keepAspect: false);
+        }
+
+        Overlay.Prepare(bars, Window.Pixels.Width, Window.Pixels.Height);
+        Overlay.Draw(Window);
+        return true;
     }
 
     private Surface Render(bool withCanvas)
@@ -80,11 +114,11 @@ public sealed class Display : IDisposable
             return surface;
         }
 
-        Overlay.Draw();
+        Overlay.Draw(surface);
         if (Gui.Drawing is { } tools)
         {
             Overlay.Prepare(tools, surface.Width, surface.Height);
-            Overlay.Draw();
+            Overlay.Draw(surface);
         }
 
         return surface;

@@ -72,6 +72,20 @@ public class LayoutTests
         Assert.Equal(text.Replace('\n', ' '), rejoined);
     }
 
+    [Theory]
+    [InlineData("Double Tap For Rainbow Shield!", "Double Tap For|Rainbow Shield!")]
+    [InlineData("Upgrade to stay in Coin Boost for longer and longer!", "Upgrade to stay in|Coin Boost for|longer and longer!")]
+    [InlineData("Swipe Up To\nJump!", "Swipe Up To|Jump!")]
+    [InlineData("Swipe Left To Move!", "Swipe Left To Move!")]
+    public void BalancedLinesComeOutEvenInAsFewLinesAtTheSameSize(string text, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Fit(text, new TextStyle(20, Colour.White, Anchor.Centre, Bold: true, Wrap: true, Balance: true), new(300, 80));
+
+        string[] lines = [.. layout.Lines.ToArray().Select(line => text.Substring(line.Start, line.Length))];
+        Assert.Equal((expected, 20f), (string.Join('|', lines), layout.Size));
+    }
+
     [Fact]
     public void TheDrawListKeepsTreeOrderMasksAndAlphaAndAnIdleFrameAllocatesNothing() => Fresh.Run(() =>
     {

@@ -65,6 +65,29 @@ public class CastTests
         }
     });
 
+    // The cape trails the body: it sags as the pet springs up, swings past its rest when the pet stops, and swings
+    // out of a move sideways, but a model put somewhere else is not a move.
+    [Fact]
+    public void TheCapeTrailsTheBodyAndSettles() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        SceneObject pet = Pets.Idle(0).Spawn();
+        SceneObject cape = pet.Find("Billow")!;
+        player.Wait(0.5f);
+
+        Move(pet, new(0, 0.04f, 0), player, 30);
+        Assert.True(Angle(cape.LocalAngles.X) < -6, "it does not sag");
+        float[] after = [.. Enumerable.Range(0, 90).Select(_ => Steps(player, () => Angle(cape.LocalAngles.X)))];
+        Assert.True(after.Max() > 1, "it does not swing past its rest");
+        Assert.InRange(after[^1], -2, 2);
+
+        pet.Position += new Vector3(100, 0, 0);
+        player.Step();
+        Assert.InRange(Angle(cape.LocalAngles.Y), -2, 2);
+        Move(pet, new(0.05f, 0, 0), player, 20);
+        Assert.True(Angle(cape.LocalAngles.Y) > 4, "it does not swing out");
+    });
+
     [Fact]
     public void EveryModelIsSoundAndNoneBlocksTheRunner() => Fresh.Run(() =>
     {
@@ -79,6 +102,23 @@ public class CastTests
                 view.Mesh.Data.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length())));
         }
     });
+
+    private static float Angle(float degrees) => Maths.Turn(0, degrees);
+
+    private static void Move(SceneObject thing, Vector3 step, Player player, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            thing.Position += step;
+            player.Step();
+        }
+    }
+
+    private static float Steps(Player player, Func<float> reading)
+    {
+        player.Step();
+        return reading();
+    }
 
     private static IEnumerable<float> Heights(SceneObject part) => part.Active
         ? part.Components.OfType<MeshView>()

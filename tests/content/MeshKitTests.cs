@@ -13,6 +13,7 @@ public class MeshKitTests
         ["box"] = (6, kit => kit.Box(Paint, 1, 2, 3)),
         ["rounded box"] = (5.95f, kit => kit.RoundedBox(Paint, 1, 2, 3, 0.1f, 2)),
         ["ellipsoid"] = (8 * MathF.PI, kit => kit.Ellipsoid(Paint, 1, 2, 3)),
+        ["orb"] = (4 * MathF.PI / 3 * 8, kit => kit.Orb(Paint, 2, 12)),
         ["capsule"] = (10 * MathF.PI / 3, kit => kit.Capsule(Paint, 1, 4)),
         ["cone"] = (MathF.PI, kit => kit.Cone(Paint, 1, 0, 3)),
         ["torus"] = (MathF.PI * MathF.PI, kit => kit.Torus(Paint, 2, 0.5f, 40, 40)),

@@ -23,6 +23,27 @@ public class ObstacleTests
         }
     });
 
+    [Fact]
+    public void EveryAreaDressesAKindWithoutMovingWhatItHits() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        foreach (Obstacle kind in ObstacleCatalogue.All)
+        {
+            string hits = Colliders(kind.Template);
+            foreach (enCellSubTheme area in Enum.GetValues<enCellSubTheme>())
+            {
+                Obstacle dressed = ObstacleCatalogue.Of(kind.Type, area);
+                Assert.Equal(kind with { Path = dressed.Path }, dressed);
+                Assert.Equal(hits, Colliders(dressed.Template));
+            }
+        }
+
+        Assert.NotEqual(ObstacleCatalogue.Of(TREE).Path, ObstacleCatalogue.Of(TREE, enCellSubTheme.Park1).Path);
+
+        static string Colliders(Template template) => string.Join(' ', template.Spawn().FindAll<Collider>().Select(
+            collider => $"{collider.Owner.Name}/{collider.Owner.Tag}/{collider.Owner.Layer}/{collider.WorldBounds}"));
+    });
+
     [Theory]
     [InlineData("", 0, 0.6f, 0.8f, BARRICADE, BENCH, HYDRANT, TRASH_CAN, WOODEN_LOG, BIRD_NEST)]
     [InlineData("", 0, 2.6f, 3f, TREE, POST_BOX)]

@@ -40,14 +40,24 @@ public class TownTests
     public void TheHeaviestSixCellsOfTheShippedLevelsStayWithinTheTriangleBudget() => Fresh.Run(() =>
     {
         using Player player = Player.InEmptyScene();
-        int[] weights = [.. ObstacleCatalogue.All.Select(obstacle => Triangles(Meshes(obstacle.Template)))];
-        Dictionary<string, int> tiles = Level("tiles")["Tiles"].Items.ToDictionary(
-            tile => tile["Name"].Text,
-            tile => tile["Obstacles"].Items.Sum(item => weights[(int)Enum.Parse<HBObstacleType>(item["type"].Text)]));
+
+        // A segment is laid in the area that it is filed under, so its obstacles wear that area's looks.
+        Dictionary<enCellSubTheme, Dictionary<string, int>> tilesIn = Enum.GetValues<enCellSubTheme>().ToDictionary(
+            area => area,
+            area =>
+            {
+                int[] weights =
+                    [.. ObstacleCatalogue.All.Select(kind => Triangles(Meshes(ObstacleCatalogue.Of(kind.Type, area).Template)))];
+                return Level("tiles")["Tiles"].Items.ToDictionary(
+                    tile => tile["Name"].Text,
+                    tile => tile["Obstacles"].Items.Sum(
+                        item => weights[(int)Enum.Parse<HBObstacleType>(item["type"].Text)]));
+            });
 
         // Any segment may follow any other, so the worst track repeats the densest one.
         int obstacles = Level("segments")["Segments"].Items.Max(segment =>
         {
+            Dictionary<string, int> tiles = tilesIn[AreaOf(segment["location"].Text)];
             int[] row = [.. segment["Tiles"].Items.Select(name => tiles[name.Text])];
             return Enumerable.Range(0, row.Length).Max(i => Enumerable.Range(i, 6).Sum(j => row[j % row.Length]));
         });
@@ -56,6 +66,16 @@ public class TownTests
             .Max(piece => Triangles(piece.Meshes));
         Assert.InRange(pieces.Max() + 5 * straight + obstacles, 1, 25_000);
     });
+
+    private static enCellSubTheme AreaOf(string location) => Enum.Parse<SegmentSpawnLoc>(location) switch
+    {
+        SegmentSpawnLoc.City or SegmentSpawnLoc.FromCity => enCellSubTheme.City1,
+        SegmentSpawnLoc.City2 or SegmentSpawnLoc.FromCity2 => enCellSubTheme.City2,
+        SegmentSpawnLoc.Park or SegmentSpawnLoc.FromPark => enCellSubTheme.Park1,
+        SegmentSpawnLoc.Park2 or SegmentSpawnLoc.FromPark2 => enCellSubTheme.Park2,
+        SegmentSpawnLoc.Tutorial => enCellSubTheme.Tutorial,
+        _ => enCellSubTheme.Default,
+    };
 
     private static JsonItem Level(string file) =>
         JsonItem.Parse(Resources.Require<string>($"JSON/LevelData/ServerData_{file}"));

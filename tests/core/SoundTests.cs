@@ -97,7 +97,7 @@ public sealed class SoundTests
         SoundClip tone = Tone(4000, 0.25f);
         GameAudioController.Instance.MainMusic = tone;
         GameAudioController.PlayMainMusic();
-        Listen(player, 0.5f);
+        Listen(player, 2.5f);
         GameAudioController.PlayMainMusic();
         float[] twice = [.. SamplesOf(tone), .. SamplesOf(tone)];
         Assert.All(Listen(player, 0.5f).Zip(twice), pair => Assert.Equal(pair.First, pair.Second, 1e-4f));

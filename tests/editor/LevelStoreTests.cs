@@ -102,7 +102,7 @@ public class LevelStoreTests
             "500" => LoopbackServer.Text(Success, 500),
             _ => LoopbackServer.Text(trouble),
         };
-        WebRequest.Timeout = TimeSpan.FromSeconds(trouble == "silent" ? 0.2 : 15);
+        WebRequest.Timeout = TimeSpan.FromSeconds(trouble == "silent" ? 1 : 15);
         if (trouble == "down")
         {
             server.Dispose();
@@ -128,10 +128,15 @@ public class LevelStoreTests
         server.Answer = _ => LoopbackServer.Text(Records);
         Finish(player, () => designer.Click("Download"));
 
+        // Each answer waits for the game to begin quitting, which first takes away its focus.
         int answered = 0;
         server.Answer = _ => async (client, stop) =>
         {
-            await Task.Delay(200, stop);
+            while (App.HasFocus)
+            {
+                await Task.Delay(1, stop);
+            }
+
             Interlocked.Increment(ref answered);
             await LoopbackServer.Text(Success)(client, stop);
         };

@@ -26,12 +26,16 @@ public class MeshListTests
     });
 
     [Fact]
-    public void SolidsComeNearFirstWithCopiesTogetherAndThenGlassFarFirst() => Fresh.Run(() =>
+    public void SolidsComeNearFirstWithCopiesTogetherAndThenGlassFarFirstWithShadowsTogether() => Fresh.Run(() =>
     {
         using var player = Player.InEmptyScene();
         Camera camera = Scenes.Add(new SceneObject()).Attach(new Camera());
-        Mesh coin = Box();
+        Mesh coin = Box(), shadow = Box();
         var glass = new Material { Blending = Blending.Alpha };
+        var shade = new Material { Blending = Blending.Alpha, Batched = true };
+        Place(shadow, new(0, 0, 3), shade);
+        Place(shadow, new(0, 0, 30), shade);
+        Place(Box(), new(0, 0, 12), glass);
         Place(Box(), new(0, 0, 2), glass);
         Place(coin, new(0, 0, 40));
         Place(Box(), new(0, 0, 20));
@@ -42,7 +46,7 @@ public class MeshListTests
         var list = new MeshList();
         list.Collect(camera);
         Assert.Equal(3, list.SolidCount);
-        Assert.Equal(["5", "10 40", "20", "50", "2"], list.Batches.ToArray().Select(batch => string.Join(
+        Assert.Equal(["5", "10 40", "20", "50", "3 30", "12", "2"], list.Batches.ToArray().Select(batch => string.Join(
             ' ',
             list.Instances.Slice(batch.FirstInstance, batch.InstanceCount).ToArray()
                 .Select(instance => instance.World.Translation.Z).Order())));

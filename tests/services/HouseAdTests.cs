@@ -76,7 +76,6 @@ public class HouseAdTests
         using var server = new LoopbackServer(_ => Silence);
         string good = Feed(Entry(server, "Shop", active: false));
         using Player player = Start(server, cache: good);
-        WebRequest.Timeout = TimeSpan.FromSeconds(2);
         Reply[] bad =
         [
             Text(""), Text("<html>Log in</html>"), Text("{}"), Text("""{"slots": 3}"""), Text(good[..^5]),

@@ -97,6 +97,29 @@ public class ShopTests
         Assert.Equal(("MenuShop MenuMain2", gems + 1), (Stack, SaveData.Gems));
     });
 
+    [Fact]
+    public void WaresShowAndTakeTouchesOnlyBelowTheSignThatStaysAtTheTop() => Fresh.Run(() =>
+    {
+        using Player player = Launch();
+        MenuShop shop = Open(player);
+        player.ScrollTo(shop.powerUp2.buyBtn);
+        float signHeight = ((Widget)Scenes.Find<ShopBannerHeadLimit>()!.Owner).Size.Y;
+        float below = shop.scrollRect.DrawnRect.Top - signHeight;
+
+        // The first upgrade's button half under the sign.
+        Button buy = shop.powerUp1.buyBtn;
+        shop.scrollRect.Content.At += new Vector2(0, below - buy.DrawnRect.Centre.Y);
+        player.Step();
+        var drawn = new DrawList();
+        Canvas.DrawAll(drawn);
+
+        DrawItem[] wares = [.. drawn.Items.ToArray().Where(item => item.Text?.EndsWith("for longer!") == true)];
+        Assert.NotEmpty(wares);
+        Assert.All(wares, item => Assert.True(item.Clip.Top <= below + 0.01f));
+        Assert.NotEqual(buy, Canvas.WidgetAt(new(buy.DrawnRect.Centre.X, below + 4))?.FindAbove<Button>());
+        Assert.Equal(buy, Canvas.WidgetAt(new(buy.DrawnRect.Centre.X, below - 4))?.FindAbove<Button>());
+    });
+
     private static MenuShop Open(Player player)
     {
         player.Tap(Menus.menuMain2.shopButton);

@@ -11,21 +11,34 @@ namespace Tumbleway.Tests;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>Long enough for any machine, however busy, to serve a test that works.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The servers of this test: each test loads this class anew.</summary>
+    private static readonly List<LoopbackServer> Open = [];
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
+    private readonly ConcurrentDictionary<Socket, bool> silent = [];
 
     public LoopbackServer(Func<Request, Reply> answer)
     {
         Answer = answer;
         listener.Start();
         Address = new Uri($"http://{listener.LocalEndpoint}/");
+        Open.Add(this);
         Task.Run(Listen);
     }
 
     public delegate Task Reply(Stream client, CancellationToken stop);
 
-    /// <summary>Accepts the request and never says a word.</summary>
-    public static Reply Silence { get; } = (_, stop) => Task.Delay(Timeout.Infinite, stop);
+    /// <summary>Accepts the request and never says a word, until the client hangs up.</summary>
+    public static Reply Silence { get; } = async (client, stop) =>
+    {
+        while (await client.ReadAsync(new byte[1], stop) > 0)
+        {
+        }
+    };
 
     /// <summary>Promises more than it sends, and hangs up.</summary>
     public static Reply CutShort { get; } =
@@ -52,19 +65,25 @@ public sealed class LoopbackServer : IDisposable
         (client, stop) => Send(client, status, $"Content-Length: {body.Length}", body, stop);
 
     /// <summary>
-    /// Steps the game until a condition holds. The server takes real time, however fast the frames go.
+    /// Steps the game until a condition holds. No game time passes while an answer is on its way, however long the
+    /// machine takes to send it, so only a request that a server keeps in silence runs out of time: in the frame where
+    /// the game's clock passes its time-out. The wall clock only ends a test that waits in vain.
     /// </summary>
     public static void Await(Player player, Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        var waited = Stopwatch.StartNew();
+        while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "Waited in vain for the server");
+            TimeSpan left = Patience - waited.Elapsed;
+            Assert.True(
+                left > TimeSpan.Zero && SpinWait.SpinUntil(() => NoAnswerOnItsWay, left), "Waited in vain for the server");
             player.Step();
         }
     }
 
     public void Dispose()
     {
+        Open.Remove(this);
         stop.Cancel();
         listener.Dispose();
     }
@@ -102,7 +121,41 @@ public sealed class LoopbackServer : IDisposable
 
         var request = new Request(start[0], start[1], headers, new string(body));
         Requests.Enqueue(request);
-        await Answer(request)(client.GetStream(), stop.Token);
+        Reply reply = Answer(request);
+        if (reply == Silence)
+        {
+            silent[client.Client] = true;
+        }
+
+        try
+        {
+            await reply(client.GetStream(), stop.Token);
+        }
+        finally
+        {
+            silent.TryRemove(client.Client, out _);
+        }
+    }
+
+    /// <summary>Whether every request that has not ended is held by a server that will never answer it.</summary>
+    private static bool NoAnswerOnItsWay => Engine.WebRequest.Unfinished == Open.Sum(server => server.KeptInSilence);
+
+    /// <summary>
+    /// The clients still waiting for words that will never come. One that has hung up is seen at once, before the
+    /// server's own read has woken to it.
+    /// </summary>
+    private int KeptInSilence => silent.Keys.Count(socket => !HungUp(socket));
+
+    private static bool HungUp(Socket socket)
+    {
+        try
+        {
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+        }
+        catch (ObjectDisposedException)
+        {
+            return true;
+        }
     }
 
     public sealed record Request(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);

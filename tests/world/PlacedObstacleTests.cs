@@ -79,6 +79,21 @@ public class PlacedObstacleTests
         Assert.Equal(AnimationType.HIT_JUMP, shown.Get<ObstacleOverride>()!.animationToPlay);
     });
 
+    [Theory]
+    [InlineData(enCellSubTheme.City1, "Tumbleway_Tree")]
+    [InlineData(enCellSubTheme.City2, "Tumbleway_Tree")]
+    [InlineData(enCellSubTheme.Park1, "Tumbleway_BlossomTree")]
+    [InlineData(enCellSubTheme.Park2, "Tumbleway_AutumnTree")]
+    public void ATreeIsDressedForTheAreaOfItsCell(enCellSubTheme area, string look) => Fresh.Run(() =>
+    {
+        using Player player = Open();
+        TempData.CurrentSubTheme = enCellSubTheme.City1;
+        stCell cell = LooseCell(new QZTile { Obstacles = [new() { Type = HBObstacleType.TREE, PositionNodes = [default] }] });
+        cell.CellSubTheme = area;
+        Controller.CreateObstacles(cell);
+        Assert.Equal(look, cell.m_ObstacleList.Single().ObjectMesh!.gameObject.Name);
+    });
+
     [Fact]
     public void ZonesAndBreakablesWorkWhereASceneHasThem() => Fresh.Run(() =>
     {

@@ -8,14 +8,17 @@ public static partial class Effects
     /// <summary>The runner turns its coin effect by these angles, so "up" has to be turned back.</summary>
     private static readonly Vector3 CoinEffectAngles = new(320, 290, 180);
 
-    /// <summary>A burst of stars that switches itself off.</summary>
+    /// <summary>
+    /// A burst of stars that switches itself off. It adds light rather than paint, so that it shines on any ground,
+    /// and a flash swells where the pick-up was.
+    /// </summary>
     public static Template Sparkle { get; } = new("Sparkle", () => new()
     {
         Components =
         [
             new Particles
             {
-                Material = Speck("star"),
+                Material = Light("star"),
                 Attached = true,
                 DeactivatesWhenDone = true,
                 Burst = 22,
@@ -23,10 +26,31 @@ public static partial class Effects
                 Speed = (7, 14),
                 Size = (0.45f, 0.8f),
                 Spin = (-300, 300),
-                Colours = [Lemon, Gold, White, Magenta, Blue],
+                Colours = [Lemon, Lemon.Lighter(0.5f), White, Magenta.Lighter(0.45f), Blue.Lighter(0.45f)],
                 Scatter = 0.42f,
                 Drag = 3,
                 EndScale = 0.3f,
+            },
+        ],
+        Children =
+        [
+            new("Flash")
+            {
+                Components =
+                [
+                    new Particles
+                    {
+                        Material = Light("glow"),
+                        Attached = true,
+                        Burst = 1,
+                        Life = 0.3f,
+                        Speed = 0,
+                        Size = 0.9f,
+                        Colours = [Lemon.WithAlpha(0.6f)],
+                        EndScale = 1.7f,
+                        FadeFrom = 0,
+                    },
+                ],
             },
         ],
     });
@@ -63,7 +87,7 @@ public static partial class Effects
     /// <summary>One twinkle for each coin, popping up over the runner's head.</summary>
     public static Particles CoinBurst() => new SceneObject("Coin burst").Attach(new Particles
     {
-        Material = Speck("twinkle"),
+        Material = Light("twinkle"),
         Attached = true,
         PlaysWhenActivated = false,
         Capacity = 6, // A ring asks for one on every frame, which would hide the track.
@@ -71,7 +95,7 @@ public static partial class Effects
         Speed = (6, 7.5f),
         Size = (0.3f, 0.42f),
         Spin = (-200, 200),
-        Colours = [Lemon, Gold.Lighter(0.3f)],
+        Colours = [Lemon.Lighter(0.4f), White],
         Direction = Vector3.UnitY.Rotated(Quaternion.Inverse(Rotations.Euler(CoinEffectAngles))),
         Scatter = 0.33f,
         Drag = 4,
@@ -154,11 +178,14 @@ public static partial class Effects
         EndScale = 0.2f,
     };
 
-    private static Material Speck(string picture) => new()
+    private static Material Speck(string picture, Blending blending = Blending.Alpha) => new()
     {
         Lit = false,
         TwoSided = true,
-        Blending = Blending.Alpha,
+        Blending = blending,
         Texture = Assets.Picture($"effects/{picture}"),
     };
+
+    /// <summary>A speck that brightens what is behind it, as a spark of light does.</summary>
+    private static Material Light(string picture) => Speck(picture, Blending.Additive);
 }

@@ -12,11 +12,11 @@ public class Heading : Label
     }
 }
 
-/// <summary>Wrapping ink text, for reading on a panel.</summary>
+/// <summary>Wrapping ink text, for reading on a panel, in lines of a length.</summary>
 public class Paragraph : Label
 {
     public Paragraph(string text = "", float size = 16)
-        : base(text) => (FontSize, Colour, Wrap) = (size, Palette.Ink, true);
+        : base(text) => (FontSize, Colour, Wrap, Balance) = (size, Palette.Ink, true, true);
 }
 
 /// <summary>Extra bold ink: what a <see cref="Heading"/> is on cream, where an outline would clog.</summary>

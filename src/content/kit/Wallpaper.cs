@@ -12,11 +12,13 @@ public class Wallpaper : Image
 
     private static readonly Dictionary<Colour, Texture> Pictures = [];
 
-    public Wallpaper(Colour? colour = null)
+    public Wallpaper(Colour? colour = null) => (Texture, KeepAspect) = (Picture(colour ?? Palette.Sky), false);
+
+    /// <summary>The picture alone, in one colour.</summary>
+    public static Texture Picture(Colour paint)
     {
-        Colour paint = colour ?? Palette.Sky;
         Pictures.TryAdd(paint, new VectorTexture("wallpaper", () => Svg(paint)));
-        (Texture, KeepAspect) = (Pictures[paint], false);
+        return Pictures[paint];
     }
 
     private static string Svg(Colour paint)

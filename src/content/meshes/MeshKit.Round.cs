@@ -6,6 +6,24 @@ public sealed partial class MeshKit
     /// <summary>A sphere of about sides x sides triangles.</summary>
     public Shape Ball(Colour colour, float radius, int sides = 0) => Capsule(colour, radius, 2 * radius, sides);
 
+    /// <summary>
+    /// A ball blown up from a cube of 12 x steps x steps triangles. For its triangles it looks rounder than a
+    /// <see cref="Ball"/>, whose poles spend many on little.
+    /// </summary>
+    public Shape Orb(Colour colour, float radius, int steps = 3)
+    {
+        Mark start = Here;
+        foreach ((float pitch, float yaw) in (ReadOnlySpan<(float, float)>)
+            [(0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (-90, 0)])
+        {
+            // Spacing the points by angle keeps the middle of each face from bulging coarser than its edges.
+            Surface(colour, steps, steps, (u, v) =>
+                new(float.TanPi((u - 0.5f) / 2), float.TanPi((v - 0.5f) / 2), -1)).Turned(pitch, yaw, 0);
+        }
+
+        return Since(start).Warped(Curves.Unit).LitAsBall().Scaled(radius);
+    }
+
     /// <summary>A ball with its own radius along each axis.</summary>
     public Shape Ellipsoid(Colour colour, float x, float y, float z, int sides = 0) =>
         Ball(colour, 1, sides).Scaled(x, y, z);

@@ -135,6 +135,17 @@ public readonly struct Shape
         return this;
     }
 
+    /// <summary>Re-aims every normal from its position and present normal, to light a shape as a smoother one.</summary>
+    public Shape Aimed(Func<Vector3, Vector3, Vector3> aim)
+    {
+        foreach (ref Vertex vertex in Vertices)
+        {
+            vertex = vertex with { Normal = Curves.Unit(aim(vertex.Position, vertex.Normal)) };
+        }
+
+        return this;
+    }
+
     /// <summary>Takes the shape's colour from one point of its material's texture.</summary>
     public Shape Sampling(Vector2 uv)
     {

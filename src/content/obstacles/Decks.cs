@@ -11,6 +11,9 @@ internal static class Decks
     /// <summary>Shorter planks would seem to run backwards at full speed.</summary>
     private const float PlankLength = 1;
 
+    private const float WheelSpacing = 2.4f;
+    private const float WheelRadius = 0.22f;
+
     private static readonly float[] Weathering = [0.26f, 0.1f, 0.2f, 0.06f, 0.15f];
 
     public static void Ramp(MeshKit kit, Obstacle size)
@@ -30,11 +33,37 @@ internal static class Decks
             kit.Chevron(Snow, 0.8f, 1.1f).Pitch(90 - Slope(size)).At(0, size.SurfaceAt(z) + 0.012f, z);
         }
 
+        Carriage(kit, size);
         if (size.Rise == 0)
         {
             kit.StripedBoard(Yellow, Ink, 2 * Half, 0.26f, 0.06f).On(0, 0.04f, 0)
                 .Repeated(2, 0, size.Height - 0.34f, 0);
             kit.PawPrint(Snow, 0.2f * size.Height).At(0, size.Height / 2, -0.02f);
+
+            // A bumper and lamps on the nose; the bumper stays below the deadly front's top.
+            kit.Tube(Iron, 0.07f, [(-Half + 0.05f, 0.42f, -0.1f), (Half - 0.05f, 0.42f, -0.1f)], 4);
+            kit.Flat(Yellow.Lighter(0.4f), Outlines.Circle(0.1f, 6)).At(0.46f, size.Height - 0.5f, -0.04f).Mirrored();
+            kit.Tube(Snow, 0.1f, [(0.04f - Half, size.Height - 0.04f, 0.02f), (Half - 0.04f, size.Height - 0.04f, 0.02f)], 5);
+        }
+    }
+
+    /// <summary>Wheels along the foot of the level part, and a rounded edge to its roof, like a toy train's.</summary>
+    private static void Carriage(MeshKit kit, Obstacle size)
+    {
+        (float from, float to) = (size.Rise, size.TopEnd);
+        foreach ((int _, float z, float _) in Markings.Steps(from + 0.4f, to - 0.4f, WheelSpacing))
+        {
+            kit.Group(_ =>
+            {
+                kit.Flat(Iron, Outlines.Circle(WheelRadius, 7));
+                kit.Flat(Steel, Outlines.Circle(WheelRadius * 0.4f, 4)).At(0, 0, -0.01f);
+            }).Yaw(-90).At(Half + 0.03f, WheelRadius - 0.04f, z).Mirrored();
+        }
+
+        if (to - from > 1)
+        {
+            kit.Tube(Snow, 0.09f, [(Half - 0.04f, size.Height - 0.03f, from), (Half - 0.04f, size.Height - 0.03f, to)], 3)
+                .Mirrored();
         }
     }
 
@@ -92,7 +121,8 @@ internal static class Decks
 
         kit.Panel(paint.Darker(0.1f), 2 * Half, height).Gradient(paint).On(0, 0, rise);
         kit.Panel(paint, 2 * Half, height).Yaw(180).On(0, 0, topEnd);
-        kit.Patch(Shadow, [(0, 0), (0.12f * height, rise), (0.12f * height, topEnd), (0, end)])
+        kit.Patch(Shadow.WithAlpha(0.5f), [(0, 0), (0.3f * height, rise), (0.3f * height, topEnd), (0, end)])
+            .Painted((point, shade) => shade.WithAlpha(shade.A * Curves.Ramp(0.3f * height, 0, point.X)))
             .At(Half, Markings.ShadowLevel, 0).Mirrored();
     }
 

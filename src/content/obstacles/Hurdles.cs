@@ -16,14 +16,19 @@ internal static class Hurdles
         Settle(kit, size);
     }
 
+    /// <summary>A park bench with a solid back, so that from afar it reads as a block to jump rather than slats.</summary>
     public static void Bench(MeshKit kit, Obstacle size)
     {
-        Colour paint = Colour.Hex(0xFF6B2E);
-        kit.RoundedBox(paint, 1.3f, 0.1f, 0.5f, 0.04f).At(0, 0.3f, -0.03f);
-        kit.Box(paint.Lighter(0.15f), 1.3f, 0.14f, 0.06f).At(0, 0.47f, 0.2f).Repeated(2, 0, 0.19f, 0.04f);
-        kit.Tube(Cream, 0.05f, [(0, 0, -0.26f), (0, 0.42f, -0.26f), (0, 0.5f, -0.15f), (0, 0.5f, 0.2f)], 5)
-            .At(0.6f, 0, 0).Mirrored();
-        kit.Box(Cream, 0.1f, 0.75f, 0.08f).On(0.6f, 0, 0.28f).Mirrored();
+        Colour paint = Colour.Hex(0xFF5A1F);
+        kit.RoundedBox(paint, 1.3f, 0.13f, 0.5f, 0.05f).Gradient(paint.Sunlit(0.3f)).At(0, 0.33f, -0.03f);
+        kit.RoundedBox(paint.Darker(0.08f), 1.3f, 0.32f, 0.1f, 0.05f).Gradient(paint.Sunlit(0.35f))
+            .Pitch(-10).At(0, 0.6f, 0.24f);
+        kit.Panel(Yellow, 1.14f, 0.07f).At(0, 0.02f, -0.056f).Pitch(-10).At(0, 0.6f, 0.24f);
+        kit.Extrude(
+            Cream,
+            [(-0.26f, 0), (-0.26f, 0.5f), (0.2f, 0.5f), (0.25f, 0.84f), (0.33f, 0.84f), (0.33f, 0), (0.25f, 0),
+                (0.25f, 0.28f), (-0.18f, 0.28f), (-0.18f, 0)],
+            0.07f).Yaw(-90).At(0.62f, 0, 0).Mirrored();
         Settle(kit, size);
     }
 

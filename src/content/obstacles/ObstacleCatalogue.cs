@@ -61,20 +61,67 @@ public static class ObstacleCatalogue
         Ramp(RAMP_PINK_SMALL_UP, "PinkSmallUp", PinkDeck, 4, 2, 0),
     ];
 
+    /// <summary>
+    /// Kinds that dress for an area in place of their own look. Each keeps the measurements, and so the colliders, of
+    /// its kind; the editor shows the kind's own look.
+    /// </summary>
+    private static readonly (HBObstacleType Type, enCellSubTheme Area, string Name, Action<MeshKit, Obstacle> Model)[]
+        AreaLooks =
+        [
+            (TREE, enCellSubTheme.Park1, "BlossomTree", Blockers.BlossomTree),
+            (TREE, enCellSubTheme.Park2, "AutumnTree", Blockers.AutumnTree),
+        ];
+
     /// <summary>In the order of <see cref="HBObstacleType"/>.</summary>
     public static IEnumerable<Obstacle> All => Entries.Select(entry => entry.Obstacle);
 
     public static Obstacle Of(HBObstacleType type) => Entries[(int)type].Obstacle;
 
+    /// <summary>The kind as it is dressed in an area: the same but for its path and look.</summary>
+    public static Obstacle Of(HBObstacleType type, enCellSubTheme area)
+    {
+        foreach ((HBObstacleType kind, enCellSubTheme where, string name, _) in AreaLooks)
+        {
+            if (kind == type && where == area)
+            {
+                return Of(type) with { Path = $"{Folder}Tumbleway_{name}" };
+            }
+        }
+
+        return Of(type);
+    }
+
     public static void Register()
     {
         foreach ((Obstacle obstacle, Action<MeshKit, Obstacle> model) in Entries)
         {
-            var scenery = new SceneryModel(kit => model(kit, obstacle), Sightlines.FromAbove);
-            string name = Path.GetFileName(obstacle.Path);
-            Resources.Register(obstacle.Path, new Template(name, () => Build(obstacle, scenery)));
+            Add(obstacle, model);
+        }
+
+        foreach ((HBObstacleType type, enCellSubTheme area, _, Action<MeshKit, Obstacle> model) in AreaLooks)
+        {
+            Add(Of(type, area), model);
         }
     }
+
+    private static void Add(Obstacle obstacle, Action<MeshKit, Obstacle> model)
+    {
+        var scenery = new SceneryModel(kit => model(kit, obstacle), Sightlines.FromAbove);
+        string name = Path.GetFileName(obstacle.Path);
+        Resources.Register(obstacle.Path, new Template(name, () => Build(obstacle, scenery)));
+    }
+
+    /// <summary>
+    /// Most models lay their own shadow about their foot. These stand over the ground on arches and posts, and get
+    /// one from their measurements: the tunnel round its arches, the hoop under its ring, far beyond its pad.
+    /// </summary>
+    private static SceneObject? ShadowOf(Obstacle obstacle) => obstacle switch
+    {
+        { Role: Pipe } => GroundShadow.Flat(
+            new(obstacle.Offset, 0, obstacle.Length / 2), obstacle.Width / 2 + 0.4f, obstacle.Length / 2 + 0.5f),
+        { Type: HOOP } => GroundShadow.Flat(new(0, 0, HoopDistance), 1.25f, 0.5f),
+        _ => null,
+    };
 
     private static SceneObject Build(Obstacle obstacle, SceneryModel scenery)
     {
@@ -84,6 +131,11 @@ public static class ObstacleCatalogue
         if (obstacle.Type == FLYING_BIRDS)
         {
             model.Add(Overheads.Wings());
+        }
+
+        if (ShadowOf(obstacle) is { } shadow)
+        {
+            root.Add(shadow);
         }
 
         if (obstacle is { Role: Jump or Dodge or SlideUnder } or { Role: Deck, Rise: 0 })

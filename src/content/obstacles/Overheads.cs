@@ -70,10 +70,10 @@ internal static class Overheads
             (float, float, float)[] bough = [(2.5f, 1.1f, 0), (1.6f, 1.5f, 0), (0.5f, 1.35f, 0), (-0.55f, 1.5f, 0)];
             kit.Tube(Bark, t => 0.22f - 0.13f * t, bough, 5).Gradient(Wood);
             kit.Tube(Bark, 0.06f, [(0.6f, 1.4f, 0), (0.2f, 2.1f, 0)], 4);
-            kit.Foliage(Leaf, 1.05f, 9).At(2.4f, 3, 0);
-            kit.Foliage(Green, 0.38f, 6).At(0.15f, 2.25f, 0);
-            kit.Foliage(Leaf, 0.4f, 6).At(1.45f, 1.9f, 0);
-            kit.Foliage(Green, 0.28f, 6).At(-0.45f, 1.66f, 0);
+            kit.Crown(Leaf, 1.05f, 3).At(2.4f, 3, 0);
+            kit.Crown(Green, 0.38f, 2).At(0.15f, 2.25f, 0);
+            kit.Crown(Leaf, 0.4f, 2).At(1.45f, 1.9f, 0);
+            kit.Crown(Green, 0.28f, 2).At(-0.45f, 1.66f, 0);
             kit.Panel(Cream, 0.04f, 0.35f).On(-0.2f, BarTop, 0).Repeated(2, 1.7f, 0, 0);
         }).Scaled(Math.Sign(size.Offset), 1, 1);
         Finish(kit, size);
@@ -134,7 +134,7 @@ internal static class Overheads
     {
         float width = size.Width + 0.1f;
         kit.StripedBoard(Snow, Red, width, BarHeight, 0.1f).On(size.Offset, Gap, -0.04f);
-        kit.Floor(Shadow, width, 0.9f).At(size.Offset, Markings.ShadowLevel, 0.2f);
+        kit.SoftShadow(width / 2 + 0.15f, 0.6f).At(size.Offset, 0, 0.2f);
         kit.All.At(0, 0, size.Length / 2);
     }
 }

@@ -6,33 +6,54 @@ namespace Tumbleway.Content;
 internal static class Playthings
 {
     private const float HoopHeight = 2.3f;
-    private const float HoopRadius = 0.9f;
-    private const float HoopTube = 0.15f;
+
+    // From 40 units away the ring has to be the thing that the eye finds first.
+    private const float HoopRadius = 1.05f;
+    private const float HoopTube = 0.2f;
+
+    private const float PondKerb = 0.16f;
+    private const float PondKerbHeight = 0.14f;
 
     private static readonly Colour Bouncy = Colour.Hex(0x3FD94A);
+    private static readonly Colour DeepWater = Colour.Hex(0x1677E0);
 
     public static void Pond(MeshKit kit, Obstacle size)
     {
         (float x, float z) = (size.Width / 2 + 0.05f, size.Length / 2 + 0.1f);
-        var rim = Outlines.Softened([(-x, -z), (-x, z), (x, z), (x, -z)], 2, 0.22f);
-        kit.Patch(Water, rim).Painted((point, water) => Colour.Lerp(water.Lighter(0.4f), water, point.Z / z + 0.5f))
+        var shore = Outlines.Softened([(-x, -z), (-x, z), (x, z), (x, -z)], 2, 0.22f);
+        (float X, float Y)[] outside = Outlines.Softened(
+            [(-x - PondKerb, -z - PondKerb), (-x - PondKerb, z + PondKerb), (x + PondKerb, z + PondKerb),
+                (x + PondKerb, -z - PondKerb)], 2, 0.22f);
+        kit.Patch(Water, shore)
+            .Painted((point, water) => Colour.Lerp(water.Lighter(0.3f), DeepWater, point.Z / z * 0.5f + 0.5f))
             .At(0, size.Height, 0);
-        kit.Tube(Snow, 0.08f, [.. rim.Append(rim[0]).Select(point => (point.X, 0.04f, point.Y))], 4);
-        kit.Patch(Green, Outlines.Circle(0.2f, 7)).At(-0.25f, size.Height + 0.01f, -1.2f).Repeated(2, 0.5f, 0, 2);
-        kit.Floor(Snow, 0.35f, 0.08f).At(0.25f, size.Height + 0.01f, -1).Repeated(3, -0.25f, 0, 0.9f);
 
-        // Flat water is only a sliver from afar; the reeds and the frog give it away.
+        // A raised kerb of stone stands up from the road, where flat water would be only a sliver.
+        kit.Surface(Snow, shore.Length, 3, (u, v) =>
+        {
+            float edge = Math.Clamp(v * 3 - 1, 0, 1);
+            float height = v < 1 / 3f ? float.Lerp(size.Height, PondKerbHeight, v * 3)
+                : v > 2 / 3f ? float.Lerp(PondKerbHeight, 0, v * 3 - 2) : PondKerbHeight;
+            (float X, float Y) near = Along(shore, u), far = Along(outside, u);
+            return new(float.Lerp(near.X, far.X, edge), height, float.Lerp(near.Y, far.Y, edge));
+        }).Painted((point, stone) => point.Y > PondKerbHeight - 0.01f ? stone
+            : MathF.Abs(point.X) < x + 0.01f && MathF.Abs(point.Z) < z + 0.01f ? Water.Lighter(0.2f) : Stone);
+        kit.Patch(Green, Outlines.Circle(0.22f, 7)).At(-0.25f, size.Height + 0.01f, -1.2f).Repeated(2, 0.5f, 0, 2);
+        kit.Patch(Snow, Outlines.Circle(0.3f, 8)).Scaled(1, 1, 0.35f).At(0.3f, size.Height + 0.005f, -0.3f)
+            .Repeated(2, -0.55f, 0, 1.3f);
+
+        // The reeds and the frog stand up too, and give it away from afar.
         kit.Group(_ =>
         {
-            kit.Tuft(Leaf).Scaled(1.3f, 1.9f, 1).TwoSided();
-            kit.Lathe(Bark, [(0, 0.48f), (0.05f, 0.54f), (0.05f, 0.7f), (0, 0.76f)], 4);
-        }).At(0.6f, 0, -1.5f).Repeated(2, 0, 0, 2.8f).Mirrored();
+            kit.Tuft(Leaf).Scaled(1.6f, 2.8f, 1).TwoSided();
+            kit.Cone(Bark, 0.065f, 0.045f, 0.34f, 4).At(0, 0.86f, 0);
+        }).At(0.68f, 0, -1.6f).Repeated(2, 0, 0, 3).Mirrored();
         kit.Group(_ =>
         {
             kit.Bush(Green, 0.2f);
             kit.Ball(Snow, 0.07f, 5).At(0.09f, 0.22f, -0.06f).Mirrored();
             kit.Flat(Ink, Outlines.Circle(0.03f, 4)).At(0.09f, 0.23f, -0.135f).Mirrored();
-        }).Scaled(1.5f).At(0, size.Height, 1.1f);
+        }).Scaled(1.8f).At(0, size.Height, 1.1f);
         kit.All.At(0, 0, size.Length / 2);
     }
 
@@ -62,19 +83,20 @@ internal static class Playthings
         }).At(0.6f, 0, size.Length).Mirrored();
         kit.Group(_ =>
         {
-            const int Bands = 12;
+            const int Bands = 14;
             for (int i = 0; i < Bands; i++)
             {
-                kit.Surface(i % 2 == 0 ? Bouncy : Snow, 5, 1, (u, v) =>
+                Colour band = i % 2 == 0 ? Bouncy : Yellow;
+                kit.Surface(band, 5, 1, (u, v) =>
                 {
                     float radius = HoopRadius + HoopTube * float.CosPi(2 * u);
                     (float y, float x) = float.SinCosPi(2 * (i + v) / Bands);
                     return new(radius * x, HoopHeight + radius * y, HoopTube * float.SinPi(2 * u));
-                });
+                }).Painted((point, colour) => point.Z < -0.1f ? colour.Sunlit(0.35f) : colour);
             }
 
-            kit.Post(Yellow, 0.06f, HoopHeight, 4).At(HoopRadius, 0, 0).Mirrored();
-            kit.Flat(Pink, Outlines.Star(0.26f, 0.12f)).TwoSided().At(0, HoopHeight + HoopRadius + 0.28f, 0);
+            kit.Post(Snow, 0.07f, HoopHeight, 5).At(HoopRadius, 0, 0).Mirrored();
+            kit.Flat(Pink, Outlines.Star(0.42f, 0.2f)).TwoSided().At(0, HoopHeight + HoopRadius + 0.45f, 0);
         }).At(0, 0, ObstacleCatalogue.HoopDistance);
     }
 
@@ -100,6 +122,16 @@ internal static class Playthings
         kit.Sheet(Violet.WithAlpha(0.3f), 4, 1, (u, v) => Arch(float.Lerp(Eaves, 1 - Eaves, u), v * size.Length));
         kit.Chevron(Snow, 0.6f, 0.8f).Pitch(90).At(0, 0.006f, -0.5f);
         kit.Strip(Violet.Darker(0.25f), -0.62f, 0.62f, 0, size.Length, Markings.ShadowLevel);
+    }
+
+    /// <summary>The point a share <paramref name="u"/> of the way round a closed outline, by its corners.</summary>
+    private static (float X, float Y) Along((float X, float Y)[] loop, float u)
+    {
+        float place = Math.Clamp(u, 0, 1) * loop.Length;
+        int corner = Math.Min((int)place, loop.Length - 1);
+        (float X, float Y) a = loop[corner], b = loop[(corner + 1) % loop.Length];
+        float t = place - corner;
+        return (float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, t));
     }
 
     public static Shape Trampoline(MeshKit kit, float length) => kit.Group(_ =>

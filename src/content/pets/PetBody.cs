@@ -9,6 +9,9 @@ internal static class PetBody
 
     private const float CapeLength = 0.4f;
     private const float RippleHeight = 0.03f;
+    private const float CapeThickness = 0.014f;
+    private const float HemRadius = 0.014f;
+    private const float CollarRadius = 0.024f;
 
     public static void Trunk(MeshKit kit, PetLook look)
     {
@@ -35,26 +38,47 @@ internal static class PetBody
         Paw(kit, look, 1.1f);
     }
 
-    /// <summary>The cape at one moment (0..1) of the ripple that runs down it.</summary>
+    /// <summary>
+    /// The cape at one moment (0..1) of the ripple that runs down it: a cloth with a thickness, wrapped over the back
+    /// and falling down the flanks, so that it reads as cloth from the front and the side too.
+    /// </summary>
     public static void Cape(MeshKit kit, PetLook look, float moment)
     {
-        kit.Surface(look.Suit, 12, 7, (u, v) => Cloth(2 * u - 1, (1 - v) * look.Hem(2 * u - 1)))
-            .Copies(2, (lining, _) => lining.InsideOut().Painted(look.Suit.Darker(0.3f)));
-        kit.Tube(look.Trim, 0.013f, [
-            .. Curves.Sample(5, t => Cloth(-1, t * look.Hem(-1)))[..^1],
-            .. Curves.Sample(12, t => Cloth(2 * t - 1, look.Hem(2 * t - 1))),
-            .. Curves.Sample(5, t => Cloth(1, (1 - t) * look.Hem(1)))[1..]], 5);
+        kit.Surface(look.Suit, 12, 7, (u, v) => Cloth(2 * u - 1, (1 - v) * look.Hem(2 * u - 1), 0));
+        kit.Surface(look.Suit.Darker(0.3f), 12, 7, (u, v) => Cloth(2 * u - 1, (1 - v) * look.Hem(2 * u - 1), -1))
+            .InsideOut();
+        kit.Tube(look.Trim, HemRadius, [
+            .. Curves.Sample(5, t => Cloth(-1, t * look.Hem(-1), -0.5f))[..^1],
+            .. Curves.Sample(12, t => Cloth(2 * t - 1, look.Hem(2 * t - 1), -0.5f)),
+            .. Curves.Sample(5, t => Cloth(1, (1 - t) * look.Hem(1), -0.5f))[1..]], 5);
+        kit.Tube(look.Suit, CollarRadius, Curves.Sample(10, t => Cloth(2 * t - 1, 0, -0.5f)), 6);
         kit.Group(_ => look.Emblem(kit, look.Trim))
-            .Warped(point => Cloth(point.X * 0.36f, 0.6f - point.Y * 0.26f) + new Vector3(0, 0.012f, -0.006f));
+            .Warped(point => Cloth(point.X * 0.42f, 0.58f - point.Y * 0.24f, 1.2f));
 
-        Vector3 Cloth(float across, float along)
+        // Depth runs along the outward normal: 0 is the outer face, -1 the lining.
+        Vector3 Cloth(float across, float along, float depth)
         {
-            float spread = (0.12f + 0.19f * MathF.Sin(1.5f * along)) * float.Lerp(1, look.Girth, 0.7f);
-            float drape = (0.075f + 0.06f * along) * across * across;
+            Vector3 point = Drape(across, along);
+            const float Step = 0.01f;
+            Vector3 normal = Vector3.Normalize(Vector3.Cross(
+                Drape(across + Step, along) - Drape(across - Step, along),
+                Drape(across, along + Step) - Drape(across, along - Step)));
+            return point + normal * (depth * CapeThickness);
+        }
+
+        // Bent round the back like a sleeve cut open underneath, wider and looser towards the hem.
+        Vector3 Drape(float across, float along)
+        {
+            float girth = float.Lerp(1, look.Girth, 0.7f);
+            float radius = (0.17f + 0.14f * along) * girth;
+            float wrap = (1.65f - 0.8f * along) * across;
             float ripple = RippleHeight * along * (0.35f + across * across)
                 * MathF.Sin(MathF.Tau * (0.9f * along - moment) + 1.8f * across);
+            float bend = radius + ripple;
             return new Vector3(
-                across * spread, ripple - drape - 0.11f * along * along, 0.05f * across * across - CapeLength * along);
+                bend * MathF.Sin(wrap),
+                bend * MathF.Cos(wrap) - radius - 0.11f * along * along,
+                0.1f * across * across * (1 - along) - CapeLength * along);
         }
     }
 

@@ -38,7 +38,12 @@ internal sealed class PetRig(PetLook look)
     public SceneObject Assemble(ClipPlayer clips, params SceneObject[] hat)
     {
         var eyes = new MeshView(openEyes, Bright);
-        SceneObject cape = Part("Cape", capes[0], new(0, 0.2f, 0.04f));
+        var cloth = new MeshView(capes[0], Outlined);
+        var cape = new SceneObject("Cape")
+        {
+            LocalPosition = new(0, 0.2f, 0.04f),
+            Children = [new("Billow") { Components = [cloth, new CapeSway()] }],
+        };
         SceneObject stars = Part("Stars", Stars, new(0, 0.3f, 0));
         stars.Active = false;
         SceneObject head = Part("Skull", skull, new(0, 0.17f, 0.05f), [
@@ -64,7 +69,7 @@ internal sealed class PetRig(PetLook look)
             Eyes = eyes,
             Looks = (openEyes, happyEyes, dizzyEyes),
             Stars = stars,
-            Cape = cape.Get<MeshView>()!,
+            Cape = cloth,
             CapeFrames = capes,
         };
 

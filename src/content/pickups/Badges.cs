@@ -81,19 +81,41 @@ internal static class Badges
         kit.RoundedBox(Steel, 0.3f, 0.25f, 0.28f, 0.06f, 2).At(0.32f, 0.35f, 0).Mirrored();
     });
 
-    /// <summary>A hundred of these are in view at once, so it has few triangles and no outline.</summary>
+    /// <summary>
+    /// A hundred of these can be in view at once, so a coin is a few lathes with a flat paw on each face. The faces
+    /// bulge a little and meet the chamfered rim at a crease of colour, but are lit as domes that roll into the rim,
+    /// so the sun's glint slides across the face and round the rim as the coin turns, and the outline stays whole.
+    /// </summary>
     private static void TrackCoin(MeshKit kit, Colour rim, Colour face, Colour stamp)
     {
-        const int Sides = 14;
+        const int Sides = 24;
 
         // Thick enough to be seen edge-on, since a whole row turns together.
-        const float Half = 0.2f;
-        kit.Lathe(rim, [(0.4f, -Half), (0.5f, -0.6f * Half), (0.5f, 0.6f * Half), (0.4f, Half)], Sides).Pitch(90)
-            .Painted((point, _) => Colour.Lerp(rim, face, 0.3f + 0.6f * point.Y - 1.5f * MathF.Abs(point.Z)));
+        const float Half = 0.19f;
+        const float Field = 0.39f;
+        const float Bulge = 0.035f;
+        const float Band = 0.4f * Half;
+        const float EdgeTilt = 0.5f;
+        kit.Lathe(rim, [(Field, -Half), (0.5f, -Band), (0.5f, Band), (Field, Half)], Sides).Pitch(90)
+            .Painted((point, _) => Colour.Lerp(rim, face, 0.3f + 0.45f * point.Y / 0.5f));
         kit.Group(_ =>
         {
-            kit.Oval(face, 0.4f, 0.4f, Sides).Roll(180).At(0, 0, -Half);
-            kit.PawPrint(stamp, 8).Scaled(0.32f).At(0, 0, -Half - 0.015f);
+            kit.Lathe(face, [(Field, Half), (0, Half + Bulge)], Sides).Pitch(-90)
+                .Painted((point, _) => face.Lighter(0.3f * Curves.Ramp(-0.3f, 0.45f, point.Y)));
+            kit.PawPrint(stamp, 8).Scaled(0.29f).At(0, -0.02f, 0).Warped(point =>
+                point with { Z = -Half - 0.012f - Bulge * (1 - new Vector2(point.X, point.Y).Length() / Field) });
         }).Around(2);
+        kit.All.Aimed((point, normal) =>
+        {
+            var across = new Vector2(point.X, point.Y);
+            float reach = across.Length();
+            if (MathF.Abs(point.Z) < Half - 0.001f || reach > Field + 0.001f)
+            {
+                return normal;
+            }
+
+            Vector2 outwards = across / MathF.Max(reach, 1e-6f) * (EdgeTilt * reach / Field);
+            return new Vector3(outwards, MathF.Sign(point.Z));
+        });
     }
 }

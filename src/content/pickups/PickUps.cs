@@ -7,9 +7,13 @@ public static class PickUps
 {
     private const float CoinSize = 0.5f;
     private const float BadgeSize = 0.82f;
+
+    /// <summary>A shadow's radius for each unit of a pick-up's size; it is a little smaller than the pick-up.</summary>
+    private const float ShadowPerSize = 0.4f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
-    private static readonly Material CoinShine = new() { Glow = 0.7f, Gloss = 0.6f };
+    // The outline is the pets' own, at the coin's size.
+    private static readonly Material CoinShine = new() { Outline = 0.012f, Glow = 0.6f, Gloss = 0.9f };
     private static readonly Mesh Square = MeshKit.Build(kit => kit.Panel(White, 1, 1));
 
     // Swaying, not spinning, keeps a pick-up's face towards the player.
@@ -105,14 +109,18 @@ public static class PickUps
     private static Template Money(string name, Mesh mesh, float size)
     {
         Mesh sized = MeshKit.Build(kit => kit.Add(mesh.Data).Scaled(size));
-        return new(name, () => new() { Components = [new MeshView(sized, CoinShine)] });
+        return new(name, () => GroundShadow.Under(
+            new SceneObject { Components = [new MeshView(sized, CoinShine)] }, ShadowPerSize * size));
     }
 
     private static Template Hovering(
         string name, Mesh mesh, Colour halo, float size = BadgeSize, float height = 0.2f) =>
         new(name, () => Hovering(mesh, halo, size, height));
 
-    private static SceneObject Hovering(Mesh mesh, Colour halo, float size, float height)
+    private static SceneObject Hovering(Mesh mesh, Colour halo, float size, float height) =>
+        GroundShadow.Under(Floating(mesh, halo, size, height), ShadowPerSize * size);
+
+    private static SceneObject Floating(Mesh mesh, Colour halo, float size, float height)
     {
         var rays = new Material
         {

@@ -57,7 +57,7 @@ public static class WorldScene
             fauxLoadingPanelLogo = loadingLogo,
             fauxLoadingCharHolder = loadingPetHolder,
             HollywoodPack = new() { SkyboxMaterial = Sky.Atmosphere },
-            Obstacles = new(type => ObstacleCatalogue.Of(type).Template),
+            Obstacles = new((type, area) => ObstacleCatalogue.Of(type, area).Template),
             PowerupPrefabs = new()
             {
                 InvincibilityPrefab = PickUps.Invincibility,

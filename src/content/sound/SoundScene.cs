@@ -6,6 +6,9 @@ public static class SoundScene
     // Before every other first frame, so that the channels exist by the first cue.
     private const int PlayerOrder = -1000;
 
+    /// <summary>How long the menus' street and the run's music take to give way to each other.</summary>
+    private const float MusicFade = 2;
+
     /// <summary>Has every clip made in the background: the longest first, while memory is spare.</summary>
     public static void PrepareClips()
     {
@@ -22,7 +25,7 @@ public static class SoundScene
     public static SceneObject Build(SceneObject camera)
     {
         PrepareClips();
-        SoundSource music = camera.Attach(new SoundSource { Loop = true });
+        SoundSource music = camera.Attach(new SoundSource { Loop = true, Fade = MusicFade });
         camera.Attach(new LowPassFilter { Enabled = false });
 
         // The stars burst over whichever menu is showing.

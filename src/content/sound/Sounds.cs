@@ -12,12 +12,18 @@ public static partial class Sounds
     private const float Clear = -17;
     private const float Loud = -14;
 
+    // The two beds, by their loudest tenth of a second. The street is sparse and the run's effects come thick, so
+    // the street sits well above the music: a run, its results with the music alone, the home screen and the shop
+    // then come within about 3 dB of one another.
+    private const float MusicLevel = -16.5f;
+    private const float StreetLevel = -13.5f;
+
     private const float IdleRange = 30;
 
-    public static SoundClip MainMusic { get; } = Loop(nameof(MainMusic), RunTune.Seconds, -16.5f, RunTune.Perform);
+    public static SoundClip MainMusic { get; } = Loop(nameof(MainMusic), RunTune.Seconds, MusicLevel, RunTune.Perform);
 
     public static SoundClip AmbientNoise { get; } =
-        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, Soft, StreetAmbience.Perform);
+        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, StreetLevel, StreetAmbience.Perform);
 
     // What obstacles sound like while they wait.
     public static SoundClip MotorIdling { get; } = Loop(nameof(MotorIdling), 2, Soft, tape => Motor(tape, 10, "C2"));

@@ -6,37 +6,55 @@ namespace Tumbleway.Content;
 /// <summary>A sunny morning outside the house: a breeze, birds, slow traffic and a neighbour's music box.</summary>
 internal static class StreetAmbience
 {
-    public const float Seconds = 32;
+    /// <summary>Long enough that the neighbour's playing, not the loop, is what comes round.</summary>
+    public const float Seconds = 64;
 
     private const float Gust = 4;
     private const float MusicBoxStep = 0.5f;
 
+    // When the neighbour plays: the whole tune, then after a pause its second half, a little slower. The loop's seam
+    // falls in the quiet between.
+    private const float FirstPlaying = 3, SecondPlaying = 42, SecondStep = 0.55f;
+
     // The run tune's chorus, half remembered.
-    private const string MusicBox =
-        "A5 .  .  A5 .  .  G5 A5 | B5 .  G5 .  D5 .  .  .  | G5 .  .  G5 .  .  E5 G5 | C6 .  A5 .  E5 .  .  .  |" +
+    private const string MusicBoxOpening =
+        "A5 .  .  A5 .  .  G5 A5 | B5 .  G5 .  D5 .  .  .  | G5 .  .  G5 .  .  E5 G5 | C6 .  A5 .  E5 .  .  .  |";
+
+    private const string MusicBoxClose =
         "A5 .  .  A5 .  .  G5 A5 | B5 .  C6 .  D6 .  .  .  | C6 .  .  G5 .  .  E5 G5 | C6 .  .  .  .  .  .  .  |";
 
-    private const string Accompaniment =
-        "F3 .  C4 .  A4 .  C4 .  | G3 .  D4 .  B4 .  D4 .  | E3 .  B3 .  G4 .  B3 .  | A3 .  E4 .  C5 .  E4 .  |" +
+    private const string OpeningChords =
+        "F3 .  C4 .  A4 .  C4 .  | G3 .  D4 .  B4 .  D4 .  | E3 .  B3 .  G4 .  B3 .  | A3 .  E4 .  C5 .  E4 .  |";
+
+    private const string ClosingChords =
         "F3 .  C4 .  A4 .  C4 .  | G3 .  D4 .  B4 .  D4 .  | C4 .  G4 .  E4 .  G4 .  | C4 .  E4 .  G4 .  .  .  |";
 
     public static void Perform(Tape tape)
     {
-        tape.Play(Bell, MusicBox, MusicBoxStep, level: 0.3f, pan: -0.25f)
-            .Play(Marimba, Accompaniment, MusicBoxStep, level: 0.3f, pan: 0.2f)
-            .Scatter(13, 0, Seconds, (at, dice) => Birdsong(tape, at, dice))
+        // Birds crowd into the pauses between playings, and the breeze stands a little forward, so that the street
+        // never sinks far below its music.
+        tape.Play(Bell, MusicBoxOpening + MusicBoxClose, MusicBoxStep, FirstPlaying, 0.3f, -0.25f)
+            .Play(Marimba, OpeningChords + ClosingChords, MusicBoxStep, FirstPlaying, 0.3f, 0.2f)
+            .Play(Bell, MusicBoxClose, SecondStep, SecondPlaying, 0.26f, -0.25f)
+            .Play(Marimba, ClosingChords, SecondStep, SecondPlaying, 0.26f, 0.2f)
+            .Scatter(26, 0, Seconds, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(7, FirstPlaying + 32.5f, SecondPlaying - 0.5f, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(6, SecondPlaying + 18, Seconds - 0.5f, (at, dice) => Birdsong(tape, at, dice))
             .Play(Chime, "G6 G6 G6 G6 . . G6 G6 G6 G6 G6", 0.045f, 14.6f, 0.1f, 0.7f)
+            .Play(Chime, "A6 A6 A6 . . A6 A6 A6 A6", 0.05f, 49.3f, 0.08f, -0.6f)
             .Chord(Horn, "E4 G4", 0.1f, 22.7f, 0.035f)
             .Chord(Horn, "E4 G4", 0.2f, 22.9f, 0.035f)
             .Room(0.5f);
         CarPasses(tape, 5, 0.8f);
         CarPasses(tape, 20, -0.8f);
+        CarPasses(tape, 36, -0.8f);
+        CarPasses(tape, 55, 0.8f);
 
         // Each gust overlaps the next by half, so the air never stops.
         for (int i = 0; i < Seconds / Gust * 2; i++)
         {
             Signal air = Noise(2 * Gust, i).LowPass(Arch(300, 550 + (i % 3 * 150), 300, 2 * Gust)).HighPass(90);
-            tape.Add(air.Fade(Gust, Gust), i / 2 * Gust, 0.2f, i % 2 == 0 ? -0.8f : 0.8f);
+            tape.Add(air.Fade(Gust, Gust), i / 2 * Gust, 0.28f, i % 2 == 0 ? -0.8f : 0.8f);
         }
     }
 

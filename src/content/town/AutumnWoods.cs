@@ -58,14 +58,43 @@ internal sealed class AutumnWoods : ParkArea
     protected override void MarkLanes(MeshKit kit, Stretch stretch)
     {
         Dice dice = stretch.Dice;
-        foreach ((int number, float z, float _) in stretch.Steps(1.25f))
+
+        // Trodden bands edged with pale stones part the lanes; they stream past at any speed.
+        kit.Strip(Path.Sunlit(0.3f), 0.64f, 0.86f, stretch.From, stretch.To, FirstCoat).Mirrored();
+        foreach ((int _, float z, float _) in stretch.Steps(1.6f))
         {
-            kit.Patch(Path.Sunlit(0.7f), Outlines.Circle(1, 7)).Yaw(dice.Float(0, 50))
-                .Scaled(0.085f, 1, dice.Float(0.22f, 0.36f))
-                .At(0.75f, SecondCoat, z).Mirrored();
+            kit.Patch(Path.Sunlit(0.8f), Outlines.Circle(1, 6)).Yaw(dice.Float(0, 60))
+                .Scaled(0.12f, 1, dice.Float(0.15f, 0.22f)).At(0.75f + dice.Float(-0.04f, 0.04f), SecondCoat, z)
+                .Mirrored();
+        }
+
+        // Barrow ruts down each lane, broken where the ground is firmer.
+        foreach ((int number, float z, float length) in stretch.Steps(3.2f))
+        {
+            if (number % 4 == 3)
+            {
+                continue;
+            }
+
+            for (int lane = -1; lane <= 1; lane++)
+            {
+                kit.Strip(Path.Darker(0.09f), 0.18f, 0.29f, z - 0.4f * length, z + 0.4f * length, SecondCoat)
+                    .Mirrored().At(1.5f * lane, 0, 0);
+            }
+        }
+
+        foreach ((int number, float z, float _) in stretch.Steps(2.5f))
+        {
             kit.Patch(Path.Sunlit(number % 2 == 0 ? 0.11f : 0.06f), Outlines.Circle(1, 10))
-                .Scaled(dice.Float(0.25f, 0.45f), 1, dice.Float(0.4f, 0.9f))
-                .At(1.5f * (number % 3 - 1) + dice.Float(-0.2f, 0.2f), FirstCoat, z);
+                .Scaled(dice.Float(0.25f, 0.4f), 1, dice.Float(0.4f, 0.9f))
+                .At(1.5f * (number % 3 - 1) + dice.Float(-0.15f, 0.15f), FirstCoat, z);
+        }
+
+        // Drifts of leaves along the verges.
+        foreach ((int number, float z) in stretch.Scatter(1.3f))
+        {
+            kit.Patch(Leaves.Cycle(number), [(-0.08f, 0.03f), (0, 0.17f), (0.08f, 0.03f), (0.05f, -0.08f), (-0.05f, -0.08f)])
+                .Scaled(1.4f).Yaw(dice.Float(0, 360)).At(dice.Float(1.5f, 2.3f) * (number % 2 * 2 - 1), ShadowLevel / 2, z);
         }
     }
 

@@ -86,9 +86,10 @@ internal sealed class BlossomPark : ParkArea
     {
         kit.Box(Cream, 1, 0.14f, 4).On(0, 0, 0);
         kit.Floor(Bark, 0.8f, 3.8f).At(0, 0.15f, 0);
-        for (int i = 0; i < 6; i++)
+        // Four big blooms read better at speed than six small ones.
+        for (int i = 0; i < 4; i++)
         {
-            kit.Flower(petals).Scaled(1.2f).At(i % 2 * 0.44f - 0.22f, 0.14f, 0.62f * (i - 2.5f));
+            kit.Flower(petals).Scaled(1.55f).At(i % 2 * 0.4f - 0.2f, 0.14f, 0.9f * (i - 1.5f));
         }
     });
 }

@@ -50,7 +50,7 @@ internal sealed class BrickQuarter : CityArea
         Colour[] tones = [Road.Lighter(0.11f), Road.Darker(0.08f), Colour.Lerp(Road, Brick, 0.2f), Road.Lighter(0.06f)];
 
         // Laying every other stone suggests the rest.
-        foreach ((int row, float z, float length) in stretch.Steps(0.7f))
+        foreach ((int row, float z, float length) in stretch.Steps(1))
         {
             for (float x = row % 4 * Sett / 2 - Gutter; x + Sett < Gutter + 0.01f; x += 2 * Sett)
             {

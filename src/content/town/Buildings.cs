@@ -67,9 +67,14 @@ internal static class Buildings
         kit.Box(brick, width, height, Depth).On(0, 0, Depth / 2).Grounded(height, 0.18f);
         kit.Box(Cream, width + 0.3f, 0.35f, Depth + 0.6f).On(0, height, Depth / 2);
         kit.Box(Stone, width + 0.08f, 0.14f, Depth + 0.12f).On(0, Storey + 0.1f, Depth / 2);
-        kit.Window(0.55f, 1).At(0, 1.1f, 0).Repeated(storeys, 0, Storey, 0).Yaw(-90).At(width / 2, 0, 0.6f);
-        kit.Panel(brick.Sunlit(0.3f), 0.36f, 0.13f).At(0, 0.35f, -0.02f).Repeated(storeys, 0, Storey + 0.02f, 0)
-            .Yaw(-90).At(width / 2, 0, 0.35f);
+        kit.Group(_ =>
+        {
+            kit.Window(0.55f, 1);
+            Sill(kit, 0.75f).At(0, -0.56f, 0);
+        }).At(0, 1.1f, 0).Repeated(storeys, 0, Storey, 0).Yaw(-90).At(width / 2, 0, 0.6f);
+
+        // Stone quoins on the corner that the runner faces, and a chimney against the sky.
+        kit.Panel(Stone, 0.24f, height - 0.1f).On(0, 0, -0.01f).Yaw(-90).At(width / 2, 0, 0.12f);
         kit.Panel(Brights.Cycle(style * 2 + 1), 0.95f, 1.3f).On(-width / 4, 0.45f, -0.03f);
         kit.Extrude(Stone, [(0, 0), (0, 0.48f), (0.45f, 0.48f), (0.45f, 0.24f), (0.85f, 0.24f), (0.85f, 0)], 1.3f)
             .Yaw(90).At(-width / 4, 0, 0);
@@ -94,6 +99,12 @@ internal static class Buildings
         if (style % 3 == 0)
         {
             kit.WaterTower().Yaw(-90).At(0, height + 0.35f, 0.55f);
+        }
+        else
+        {
+            // Seen only from below, so it needs no top.
+            kit.Post(brick.Darker(0.12f), 0.42f, 1.1f, 4).Yaw(45).Gradient(brick).At(width / 2 - 0.6f, height, 1.6f);
+            kit.Post(Cream, 0.56f, 0.14f, 4).Yaw(45).At(width / 2 - 0.6f, height + 1.1f, 1.6f);
         }
     });
 
@@ -145,15 +156,21 @@ internal static class Buildings
         }
     });
 
-    private static Shape Balcony(this MeshKit kit, Colour flowers) => kit.Group(_ =>
+    /// <summary>A balcony that stands well out from the wall, railed in its own bright paint.</summary>
+    private static Shape Balcony(this MeshKit kit, Colour paint) => kit.Group(_ =>
     {
-        kit.Box(Cream, 1.8f, 0.14f, 0.8f).At(0, 0, -0.4f);
-        kit.Panel(Iron, 1.8f, 0.55f).On(0, 0.07f, -0.78f);
+        kit.Box(Cream, 1.9f, 0.2f, 1).At(0, 0, -0.5f);
+        kit.Panel(paint, 1.9f, 0.16f).At(0, 0.62f, -0.98f);
+        kit.Panel(Iron, 1.8f, 0.5f).On(0, 0.1f, -0.97f);
         kit.Group(_ =>
         {
-            kit.Panel(Iron, 0.8f, 0.07f).At(-0.4f, 0.6f, 0);
-            kit.Panel(Iron, 0.06f, 0.55f).On(-0.77f, 0.07f, 0).Repeated(3, 0.26f, 0, 0);
-            kit.Flat(flowers, Outlines.Circle(0.17f, 5)).At(-0.72f, 0.72f, -0.02f);
-        }).Yaw(-90).At(0.88f, 0, 0);
+            kit.Panel(paint, 1, 0.16f).At(-0.5f, 0.62f, 0);
+            kit.Panel(Iron, 0.06f, 0.5f).On(-0.95f, 0.1f, 0).Repeated(3, 0.3f, 0, 0);
+            kit.Flat(Pink, Outlines.Circle(0.17f, 5)).At(-0.85f, 0.78f, -0.02f);
+        }).Yaw(-90).At(0.93f, 0, 0);
     });
+
+    /// <summary>A ledge of stone under a window, standing proud of the wall.</summary>
+    private static Shape Sill(MeshKit kit, float width) =>
+        kit.Panel(Stone.Lighter(0.3f), width, 0.1f).Gradient(Stone.Darker(0.1f)).At(0, 0, -0.1f);
 }

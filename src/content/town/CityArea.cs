@@ -24,9 +24,20 @@ internal abstract class CityArea : Area
     {
         (float from, float to) = (stretch.From, stretch.To);
         kit.Strip(Road.Darker(0.14f), Gutter, TrackEdge, from, to, TrackLevel).Mirrored();
+        kit.Strip(Lines, Gutter - 0.1f, Gutter - 0.04f, from, to, FirstCoat).Mirrored();
         foreach ((int _, float z, float _) in stretch.Steps(4))
         {
             kit.Strip(Lines, 0.705f, 0.795f, z - 1.1f, z + 1.1f, SecondCoat).Mirrored();
+        }
+
+        // Drains in the gutters tick past, which shows the speed even where the road is bare.
+        foreach ((int number, float z) in stretch.Scatter(10))
+        {
+            kit.Group(_ =>
+            {
+                kit.Strip(Iron.Lighter(0.25f), -0.14f, 0.14f, -0.3f, 0.3f, FirstCoat);
+                kit.Strip(Iron, -0.09f, 0.09f, -0.03f, 0.03f, SecondCoat).Repeated(4, 0, 0, 0.13f).At(0, 0, -0.2f);
+            }).At((Gutter + TrackEdge) / 2 * (number % 2 * 2 - 1), 0, z);
         }
 
         Surface(kit, stretch);
@@ -40,13 +51,6 @@ internal abstract class CityArea : Area
         {
             float front = Frontage + number % 2 * Setback;
             Building(kit, width - 0.1f, style + number).Yaw(90).At(front, Kerb, z);
-            if (!stretch.OnLeft && number % 2 == 0)
-            {
-                kit.Patch(Shadow, [(front, -2.8f), (TrackEdge, -1.2f), (TrackEdge, 4.4f), (front, 2.8f)])
-                    .At(0, Kerb + ShadowLevel, z);
-                kit.Patch(Shadow, [(TrackEdge, -1.2f), (1.9f, -0.8f), (1.1f, 2.4f), (1.9f, 4.8f), (TrackEdge, 4.4f)])
-                    .At(0, ShadowLevel / 2, z);
-            }
         }
 
         if (stretch.StartsInTheOpen)

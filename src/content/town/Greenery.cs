@@ -9,6 +9,10 @@ internal static class Greenery
     public static Shape Foliage(this MeshKit kit, Colour colour, float radius, int sides = 7) =>
         kit.Ellipsoid(colour.Darker(0.08f), radius, radius * 0.88f, radius, sides).Gradient(colour.Sunlit());
 
+    /// <summary>A round clump of leaves, lit from above, for the trees that stand on the track and are seen close.</summary>
+    public static Shape Crown(this MeshKit kit, Colour leaves, float radius, int steps) =>
+        kit.Orb(leaves.Darker(0.1f), radius, steps).Scaled(1, 0.9f, 1).Gradient(leaves.Sunlit());
+
     /// <summary>A broad tree about 4 high, whose crown is three clumps.</summary>
     public static Shape BroadTree(this MeshKit kit, Colour leaves, Colour trunk) => kit.Group(_ =>
     {

@@ -24,9 +24,8 @@ internal static class Markings
         kit.Disc(Shadow.WithAlpha(0.6f), 1, 10, Shadow.WithAlpha(0)).Scaled(halfWidth, 1, halfDepth)
             .At(0, ShadowLevel, 0);
 
-    /// <summary>The crisp shadow of a tree top or a parasol.</summary>
-    public static Shape SunShadow(this MeshKit kit, float radius) =>
-        kit.Patch(Shadow, Outlines.Circle(radius, 9)).At(0, ShadowLevel, 0);
+    /// <summary>The shadow of a tree top or a parasol, soft like every other, so that it never reads as a stain.</summary>
+    public static Shape SunShadow(this MeshKit kit, float radius) => kit.SoftShadow(radius * 1.15f, radius * 1.15f);
 
     /// <summary>A board with slanting stripes on its front.</summary>
     public static Shape StripedBoard(

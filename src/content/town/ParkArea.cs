@@ -6,10 +6,6 @@ namespace Tumbleway.Content;
 /// <summary>What the two parks share: a path through grass, with woods and hills behind.</summary>
 internal abstract class ParkArea : Area
 {
-    /// <summary>The shadow of a tree that leans over the path.</summary>
-    private static readonly (float X, float Y)[] Dapple = Outlines.Softened(
-        [(1, -1.5f), (-0.7f, -2), (-0.8f, -0.8f), (-1.7f, -0.5f), (-1.6f, 0.9f), (-0.7f, 0.9f), (-0.4f, 2), (1, 1.5f)]);
-
     protected abstract Colour Path { get; }
 
     protected abstract Colour Grass { get; }
@@ -29,10 +25,11 @@ internal abstract class ParkArea : Area
                 .Yaw(dice.Float(-60, 60)).At(dice.Float(-2.2f, 2.2f), 0, z);
         }
 
+        // The shade of a tree that leans over the path.
         foreach ((int _, float z) in stretch.Scatter(10))
         {
-            kit.Patch(Shadow.WithAlpha(0.16f), Dapple).Scaled(dice.Float(0.8f, 1.2f))
-                .At(2.4f, ShadowLevel / 2, z);
+            kit.Disc(Shadow.WithAlpha(0.3f), 1, 10, Shadow.WithAlpha(0)).Scaled(1.6f, 1, 2)
+                .Scaled(dice.Float(0.8f, 1.2f)).At(2.4f, ShadowLevel / 2, z);
         }
 
         MarkLanes(kit, stretch);

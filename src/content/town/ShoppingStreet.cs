@@ -59,6 +59,21 @@ internal sealed class ShoppingStreet : CityArea
             mark.At(1.5f * stretch.Dice.Int(-1, 2), FirstCoat, z);
         }
 
+        // Patched tarmac and arrows in the lanes.
+        foreach ((int number, float z) in stretch.Scatter(8))
+        {
+            float lane = 1.5f * stretch.Dice.Int(-1, 2);
+            if (number % 3 == 1)
+            {
+                kit.Chevron(Snow, 0.7f, 0.55f).Pitch(90).At(lane, SecondCoat, z).Repeated(2, 0, 0, 0.7f);
+            }
+            else
+            {
+                kit.Floor(Road.Darker(0.07f), stretch.Dice.Float(0.6f, 1.1f), stretch.Dice.Float(0.8f, 1.8f))
+                    .Yaw(stretch.Dice.Float(-8, 8)).At(lane + stretch.Dice.Float(-0.2f, 0.2f), FirstCoat + 0.002f, z);
+            }
+        }
+
         foreach ((int row, float z, float length) in stretch.Steps(2))
         {
             for (int lane = 0; lane < 3; lane++)

@@ -90,7 +90,7 @@ internal static class StreetFurniture
         kit.Flat(Glass.Lighter(0.5f), [(-0.52f, 0), (-0.32f, 0.36f), (0.52f, 0.36f), (0.7f, 0)]).At(0, 0.84f, -0.49f);
         kit.Flat(Ink, Outlines.Circle(0.28f, 9)).At(0.68f, 0.27f, -0.59f).Mirrored();
         kit.Flat(Cream, Outlines.Circle(0.13f, 6)).At(0.68f, 0.27f, -0.61f).Mirrored();
-        kit.Floor(Shadow, 2.4f, 1.4f).At(0, Markings.ShadowLevel, 0);
+        kit.SoftShadow(1.5f, 0.9f);
     });
 
     public static Shape SailingBoat(this MeshKit kit, Colour hull) => kit.Group(_ =>

@@ -84,14 +84,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
         return painter.Paint(list, window);
     }
 
-    /// <summary>Draws what was prepared over the scene renderer's picture.</summary>
-    public void Draw()
+    /// <summary>Draws what was prepared over the scene renderer's picture, or over the window.</summary>
+    public void Draw(IDrawTarget picture)
     {
         ReadOnlySpan<Vertex> vertices = painter.Batch.Vertices;
         ReadOnlySpan<QuadBatch.Run> runs = painter.Batch.Runs;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        UseOwnState();
+        UseOwnState(picture);
         DrawCalls = 0;
         bool modelsWaiting = false;
         for (int i = 0; i < runs.Length; i++)
@@ -107,7 +107,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
                 if (modelsWaiting)
                 {
                     scene.FinishModels();
-                    UseOwnState();
+                    UseOwnState(picture);
                     modelsWaiting = false;
                 }
 
@@ -121,12 +121,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
         scene.FinishModels();
         gl.Disable(EnableCap.ScissorTest);
+        gl.Check("drawing the canvas");
     }
 
     public void Dispose()
     {
         rehearsal.Stop();
         atlas.Dispose();
+        shader.Dispose();
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteVertexArray(vertexArray);
     }
@@ -135,8 +137,11 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Matrix4x4.CreateTranslation(new Vector3(-bounds.Centre, 0))
         * Matrix4x4.CreateScale(2 / bounds.Width, 2 / bounds.Height, 1 / ModelDepth);
 
-    private void UseOwnState()
+    /// <summary>Sets all that drawing the canvas needs, after the scene or a model has drawn.</summary>
+    private void UseOwnState(IDrawTarget picture)
     {
+        picture.Bind();
+        gl.ColorMask(true, true, true, true);
         shader.Use();
         gl.Uniform2(windowUniform, window.X, window.Y);
         gl.BindVertexArray(vertexArray);
@@ -144,6 +149,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tumbleway.Desktop;
 
 /// <summary>Things on the graphics card, made on first use and freed once they have long gone unused.</summary>
-public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
     where TKey : class
     where TValue : IDisposable
 {
@@ -38,5 +38,15 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
                 entries.Remove(key);
             }
         }
+    }
+
+    public void Dispose()
+    {
+        foreach ((TValue value, _) in entries.Values)
+        {
+            value.Dispose();
+        }
+
+        entries.Clear();
     }
 }

@@ -31,6 +31,8 @@ public sealed unsafe class GpuTexture : IDisposable
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+
+        gl.Check($"making a {width}x{height} texture");
     }
 
     public uint Handle { get; }
@@ -48,6 +50,7 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.Check("filling part of a texture");
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

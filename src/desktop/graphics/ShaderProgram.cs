@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>A linked pair of GLSL 3.30 shaders. The sources leave out the version line.</summary>
-public sealed class ShaderProgram
+public sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -28,9 +28,13 @@ public sealed class ShaderProgram
         {
             throw new InvalidOperationException($"A shader did not link: {gl.GetProgramInfoLog(handle)}");
         }
+
+        gl.Check("making a shader");
     }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     /// <summary>Where a uniform lives. Look it up once: the call allocates.</summary>
     public int Location(string uniform) => gl.GetUniformLocation(handle, uniform);

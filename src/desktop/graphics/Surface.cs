@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>Something to draw into: colour that can be read as a texture, and depth.</summary>
-public sealed class Surface : IDisposable
+public sealed class Surface : IDrawTarget, IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -26,6 +26,7 @@ public sealed class Surface : IDisposable
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
             Texture.Handle, 0);
+        gl.CheckComplete($"a {width}x{height} surface");
     }
 
     public int Width { get; }
@@ -68,6 +69,7 @@ public sealed class Surface : IDisposable
         byte[] pixels = new byte[Width * Height * 4];
         Bind();
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.Check("reading a picture back");
         return pixels;
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>The things that cover a whole picture: the sky, a camera's effect, and the smoothing of edges.</summary>
-internal sealed class FullScreenPainter
+internal sealed class FullScreenPainter : IDisposable
 {
     // One oversized triangle, on the far plane.
     private const string VertexSource = """
@@ -143,6 +143,14 @@ internal sealed class FullScreenPainter
         smooth.Use();
         picture.Bind();
         Cover();
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        effect.Dispose();
+        smooth.Dispose();
+        gl.DeleteVertexArray(noVertices);
     }
 
     private void Cover()

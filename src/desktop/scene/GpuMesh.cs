@@ -48,6 +48,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(2, 2, VertexAttribPointerType.Float, false, nameof(PackedVertex.Uv));
         Describe(3, 4, VertexAttribPointerType.UnsignedByte, true, nameof(PackedVertex.Colour));
         mesh.Release();
+        gl.Check("uploading a mesh");
     }
 
     /// <summary>Starts empty, for <see cref="Refill"/>, and keeps the layout of <see cref="Vertex"/>.</summary>

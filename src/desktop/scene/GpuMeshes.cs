@@ -8,7 +8,7 @@ namespace Tumbleway.Desktop;
 /// unseen for a long while still has its copy when it comes back, so it is neither built again nor rebuilt ahead just
 /// in case; only a mesh that nobody holds any more lets its copy go.
 /// </summary>
-internal sealed class GpuMeshes(GL gl)
+internal sealed class GpuMeshes(GL gl) : IDisposable
 {
     private readonly ConditionalWeakTable<Mesh, GpuMesh> copies = [];
     private readonly List<(WeakReference<Mesh> Mesh, GpuMesh Copy)> all = [];
@@ -39,4 +39,11 @@ internal sealed class GpuMeshes(GL gl)
         entry.Copy.Dispose();
         return true;
     });
+
+    public void Dispose()
+    {
+        all.ForEach(static entry => entry.Copy.Dispose());
+        all.Clear();
+        copies.Clear();
+    }
 }

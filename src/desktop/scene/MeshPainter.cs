@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>Turns the batches of a <see cref="MeshList"/> into draw calls.</summary>
-internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?> textureOf)
+internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?> textureOf) : IDisposable
 {
     private readonly MeshShader plain = new(gl, "PLAIN");
     private readonly MeshShader textured = new(gl, "TEXTURED");
@@ -62,6 +62,16 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
         {
             _ = meshes[mesh];
         }
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        textured.Dispose();
+        outline.Dispose();
+        meshes.Dispose();
+        loose.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
     }
 
     private void Draw(in MeshBatch batch, GpuMesh gpu, TriangleFace? culled)

@@ -6,7 +6,7 @@ namespace Tumbleway.Desktop;
 /// Paints meshes. Light and fog are worked out at the vertices, because on software OpenGL every instruction spent on
 /// a pixel shows in the frame rate. Colours come out premultiplied, so one blend function serves all materials.
 /// </summary>
-internal sealed class MeshShader
+internal sealed class MeshShader : IDisposable
 {
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -145,4 +145,6 @@ internal sealed class MeshShader
         gl.Uniform1(outline, material.Outline);
         gl.Set(outlineColour, material.OutlineColour);
     }
+
+    public void Dispose() => program.Dispose();
 }

@@ -52,6 +52,8 @@ public sealed partial class SceneRenderer
 
             PaintModel(new Viewpoint(worldToClip, list.Eye, CanvasLight, alpha), area, onStage);
         }
+
+        gl.Check("drawing a model among the widgets");
     }
 
     /// <summary>Lays the models still waiting over the picture, and leaves that bound.</summary>
@@ -60,6 +62,7 @@ public sealed partial class SceneRenderer
         if (!waiting.IsEmpty)
         {
             Smooth(stage!, flat!, waiting, over: true);
+            gl.Check("laying models over the picture");
         }
 
         (waiting, cleared) = (default, default);
@@ -82,9 +85,9 @@ public sealed partial class SceneRenderer
         const float SmoothingReach = 9;
 
         Surface surface = onStage ? stage! : flat!;
+        BeginPass(surface);
         if (surface != flat)
         {
-            surface.Bind();
             ClearPatch(area.Inset(-SmoothingReach).Intersect(surface.Whole));
             waiting = waiting.Union(area);
         }
@@ -139,10 +142,10 @@ public sealed partial class SceneRenderer
     {
         if (frames > 0 && coldLooks.TryDequeue(out (Material Material, float Alpha, bool OnStage) look))
         {
-            flat!.Bind();
             list.Collect(look.Material);
             PaintModel(new(Matrix4x4.Identity, -Vector3.UnitZ, CanvasLight, look.Alpha), new(0, 0, 1, 1), look.OnStage);
             FinishModels();
+            gl.Check("warming up a shader");
         }
     }
 }

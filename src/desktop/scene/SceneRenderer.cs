@@ -6,7 +6,7 @@ using Texture = Tumbleway.Engine.Texture;
 namespace Tumbleway.Desktop;
 
 /// <summary>Draws what the cameras see, and the models that stand among the canvas's widgets.</summary>
-public sealed partial class SceneRenderer
+public sealed partial class SceneRenderer : IDisposable
 {
     private const int MeshTextureSide = 256;
     private const float CanvasHeight = 600;
@@ -77,12 +77,12 @@ public sealed partial class SceneRenderer
         cameras.Clear();
         cameras.AddRange(Camera.Running);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        gl.Disable(EnableCap.ScissorTest);
         foreach (Camera camera in cameras)
         {
             if (camera.Target is { } target)
             {
                 DrawIntoTexture(camera, target, screen);
+                gl.Check("drawing a camera into its texture");
             }
         }
 
@@ -90,6 +90,7 @@ public sealed partial class SceneRenderer
         {
             DrawScreenCameras(screen);
             Smooth(screen, picture, picture.Whole);
+            gl.Check("drawing the screen's cameras");
         }
 
         picture.Bind();
@@ -98,6 +99,33 @@ public sealed partial class SceneRenderer
 
     /// <summary>The last picture drawn into a camera's texture, if there has been one.</summary>
     public GpuTexture? Rendered(Texture target) => targets[target].Finished?.Texture;
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        fullScreen.Dispose();
+        pictures.Dispose();
+        targets.Dispose();
+        flat?.Dispose();
+        rough?.Dispose();
+        screenCopy?.Dispose();
+        (flat, rough, screenCopy, stage) = (null, null, null, null);
+    }
+
+    /// <summary>
+    /// Binds a surface to draw on, and sets what drawing here takes for granted whatever was drawn before: all of each
+    /// pixel is written, within the whole surface, both faces show, blending adds, and textures are bound to the first
+    /// unit.
+    /// </summary>
+    private void BeginPass(Surface surface)
+    {
+        surface.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
 
     /// <summary>Brings what was drawn on the stage to another surface of its size, and leaves that bound.</summary>
     /// <param name="over">Whether to lay it over what the surface holds, rather than replace that.</param>
@@ -129,7 +157,7 @@ public sealed partial class SceneRenderer
     {
         // A camera with a backdrop paints over every camera before it.
         int first = cameras.FindLastIndex(static camera => camera is { Target: null, Backdrop: not Backdrop.None });
-        screen.Bind();
+        BeginPass(screen);
         if (first < 0)
         {
             Clear(Colour.Black);
@@ -149,7 +177,7 @@ public sealed partial class SceneRenderer
         Vector2 size = Vector2.Max(Vector2.One, Vector2.Round(target.Size * screen.Height / CanvasHeight));
         CameraSurfaces surfaces = targets[target];
         Surface working = Surface.Ensure(ref surfaces.Working, gl, (int)size.X, (int)size.Y);
-        working.Bind();
+        BeginPass(working);
         Clear(Colour.Clear);
         DrawCamera(camera, working, ref surfaces.Finished);
         Surface finished = Surface.Ensure(ref surfaces.Finished, gl, working.Width, working.Height);

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>The native window and its OpenGL context. The picture keeps its shape, between black bars.</summary>
-public sealed unsafe class GameWindow : IDisposable
+/// <summary>The native window and its OpenGL context. The picture keeps its shape, between bars.</summary>
+public sealed unsafe class GameWindow : IDrawTarget, IDisposable
 {
     private const string Title = "Tumbleway";
     private const int IconSide = 128;
@@ -129,17 +129,33 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2((x * density) - Margin.Left, Pixels.Height - (y * density) - Margin.Bottom);
     }
 
-    public void Show(Surface frame)
+    /// <summary>The bars round the picture, in pixels from the window's bottom left corner; empty where there are none.</summary>
+    public (Rect First, Rect Second) Bars => Margin.Left > 0
+        ? (new Rect(0, 0, Margin.Left, Pixels.Height),
+            new Rect(Margin.Left + Picture.Width, 0, Pixels.Width - Margin.Left - Picture.Width, Pixels.Height))
+        : (new Rect(0, 0, Pixels.Width, Margin.Bottom),
+            new Rect(0, Margin.Bottom + Picture.Height, Pixels.Width, Pixels.Height - Margin.Bottom - Picture.Height));
+
+    public void Bind()
     {
-        if (Picture != Pixels)
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)Pixels.Width, (uint)Pixels.Height);
+    }
+
+    /// <param name="barsDrawn">Whether the bars already hold a backdrop; if not, they are black.</param>
+    public void Show(Surface frame, bool barsDrawn = false)
+    {
+        Gl.ColorMask(true, true, true, true);
+        if (Picture != Pixels && !barsDrawn)
         {
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Bind();
             Gl.Disable(EnableCap.ScissorTest);
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
         frame.CopyToWindow(Margin.Left, Margin.Bottom);
+        Gl.Check("showing a frame");
         SDL_GL_SwapWindow(window);
     }
 

@@ -57,6 +57,8 @@ public static class App
             GameFrame(elapsed, draw);
         }
 
+        // Requests whose time is up end here, and their callers hear of it next frame, as of any answer.
+        WebRequest.EndOverdue();
         Preferences.EndFrame(elapsed);
         SaveIfInBackground();
     }

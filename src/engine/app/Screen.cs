@@ -14,6 +14,12 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>
+    /// What a window of another shape shows round the picture: this, at the picture's size or large enough to fill the
+    /// bar, on each side. Black without one.
+    /// </summary>
+    public static Texture? Backdrop { get; set; }
+
     /// <summary>As if the picture were a phone's, six inches tall, so that gestures scale with the window.</summary>
     public static float PixelsPerInch => Height / 6f;
 }

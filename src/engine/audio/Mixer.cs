@@ -97,8 +97,11 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Parts a source from the voice of its own clip, which stops now or plays to its end.</summary>
-    internal void Release(SoundSource source, bool cutShort)
+    /// <summary>
+    /// Parts a source from the voice of its own clip, which stops now, fades out over the source's fade, or plays to
+    /// its end.
+    /// </summary>
+    internal void Release(SoundSource source, bool cutShort, bool fades)
     {
         lock (gate)
         {
@@ -108,6 +111,7 @@ public sealed class Mixer
                 {
                     voice.IsMain = false;
                     voice.IsStopping |= cutShort;
+                    voice.IsFading = cutShort && fades;
                 }
             }
         }

@@ -21,7 +21,7 @@ public sealed class SoundSource : Component
         {
             if (field != value)
             {
-                Stop();
+                Stop(fades: true);
                 field = value;
             }
         }
@@ -51,6 +51,12 @@ public sealed class SoundSource : Component
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
     public bool Muted { get; set; }
+
+    /// <summary>
+    /// Seconds over which the source's own clip comes in when it starts, and goes out when another replaces it, so
+    /// that one piece of music melts into the next; 0 to start at full level.
+    /// </summary>
+    public float Fade { get; init; }
 
     /// <summary>The distance from the listener at which the sound has faded away; 0 to be heard everywhere.</summary>
     public float Range { get; init; }
@@ -110,13 +116,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    public void Stop()
-    {
-        // A clip that has run out in game time may have a last moment to go on the device; it is left to finish.
-        App.Mixer.Release(this, cutShort: IsPlaying || state == State.Paused);
-        state = State.Stopped;
-        secondsPlayed = 0;
-    }
+    public void Stop() => Stop(fades: false);
 
     protected override void OnLateFrame() => MeasureNearness();
 
@@ -124,6 +124,14 @@ public sealed class SoundSource : Component
     {
         Stop();
         App.Mixer.Silence(this);
+    }
+
+    private void Stop(bool fades)
+    {
+        // A clip that has run out in game time may have a last moment to go on the device; it is left to finish.
+        App.Mixer.Release(this, cutShort: IsPlaying || state == State.Paused, fades && Fade > 0);
+        state = State.Stopped;
+        secondsPlayed = 0;
     }
 
     private void MeasureNearness()
@@ -151,7 +159,7 @@ public sealed class SoundSource : Component
         else if (secondsPlayed >= Clip!.Length)
         {
             state = State.Stopped;
-            App.Mixer.Release(this, cutShort: false);
+            App.Mixer.Release(this, cutShort: false, fades: false);
         }
     }
 }

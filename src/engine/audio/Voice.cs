@@ -14,6 +14,8 @@ internal sealed class Voice
     private float volume;
     private float gain;
     private float muffle;
+    private float fadePerFrame;
+    private bool fadingIn;
     private Vector2 firstStage;
     private Vector2 secondStage;
 
@@ -27,6 +29,9 @@ internal sealed class Voice
 
     public bool IsStopping { get; set; }
 
+    /// <summary>Stopping goes at the pace of the source's fade.</summary>
+    public bool IsFading { get; set; }
+
     public void Start(SoundSource source, SoundClip sound, float loudness, bool isMain)
     {
         Source = source;
@@ -35,10 +40,13 @@ internal sealed class Voice
         IsMain = isMain;
         IsPaused = false;
         IsStopping = false;
+        IsFading = false;
         position = 0;
 
-        // At full level at once: the clip brings its own attack.
-        gain = source.Gain * volume;
+        // At full level at once unless the source fades: a clip brings its own attack.
+        fadePerFrame = isMain && source.Fade > 0 ? 1 / (source.Fade * Mixer.SampleRate) : RampPerFrame;
+        fadingIn = fadePerFrame < RampPerFrame;
+        gain = fadingIn ? 0 : source.Gain * volume;
         muffle = source.IsMuffled ? 1 : 0;
         firstStage = Vector2.Zero;
         secondStage = Vector2.Zero;
@@ -61,6 +69,7 @@ internal sealed class Voice
         float pitch = source.Pitch;
         float wantedGain = halting ? 0 : source.Gain * volume;
         float wantedMuffle = source.IsMuffled ? 1 : 0;
+        float ramp = (IsStopping && IsFading) || fadingIn ? fadePerFrame : RampPerFrame;
         for (int i = 0; i < output.Length && !(halting && gain == 0); i++)
         {
             if (position >= length)
@@ -76,7 +85,8 @@ internal sealed class Voice
 
             int index = (int)position;
             Vector2 next = index + 1 < length ? FrameAt(samples, index + 1) : loops ? FrameAt(samples, 0) : default;
-            gain += Math.Clamp(wantedGain - gain, -RampPerFrame, RampPerFrame);
+            gain += Math.Clamp(wantedGain - gain, -ramp, ramp);
+            fadingIn &= !halting && gain < wantedGain;
             muffle += Math.Clamp(wantedMuffle - muffle, -MufflePerFrame, MufflePerFrame);
             output[i] += Filter(Vector2.Lerp(FrameAt(samples, index), next, (float)(position - index))) * gain;
             position += pitch;

@@ -22,6 +22,9 @@ public class Label(string text = "") : Widget
     /// <summary>Lines break between words as well as at line ends.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>Wrapped lines come out of a length, rather than full lines over a word or two.</summary>
+    public bool Balance { get; set; }
+
     /// <summary>The width of the line round each letter.</summary>
     public float Outline { get; set; }
 
@@ -45,7 +48,8 @@ public class Label(string text = "") : Widget
     protected override void Draw(DrawList list)
     {
         list.Tint *= Colour.White.WithAlpha(MathF.Min(Colour.A, 1));
-        var style = new TextStyle(FontSize, Colour.WithAlpha(1), Align, Bold, Wrap, Outline, OutlineColour, Shadow);
+        var style = new TextStyle(
+            FontSize, Colour.WithAlpha(1), Align, Bold, Wrap, Outline, OutlineColour, Shadow, Balance: Balance);
         list.Text(Rect, Text, style);
     }
 }

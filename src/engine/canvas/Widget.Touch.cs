@@ -62,7 +62,7 @@ public partial class Widget
             return null;
         }
 
-        if (widget is not { Clips: true } || widget.DrawnRect.Contains(point))
+        if (widget is not { Clips: true } || widget.ClipArea.Contains(point))
         {
             for (int i = node.Children.Count - 1; i >= 0; i--)
             {

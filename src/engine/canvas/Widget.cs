@@ -83,6 +83,9 @@ public partial class Widget(string name = "") : SceneObject(name), IFadeable
     /// <summary>Where the widget is drawn, in canvas units.</summary>
     public Rect DrawnRect => Rect.Transformed(Flat);
 
+    /// <summary>Where a widget that <see cref="Clips"/> lets its children show and take touches, in canvas units.</summary>
+    protected virtual Rect ClipArea => DrawnRect;
+
     /// <summary>The width that does not come from the parent, if there is one.</summary>
     internal virtual float? OwnWidth => Width;
 
@@ -188,7 +191,7 @@ public partial class Widget(string name = "") : SceneObject(name), IFadeable
         Draw(list);
 
         list.Tint = tint;
-        list.Clip = Clips ? outerClip.Intersect(DrawnRect) : outerClip;
+        list.Clip = Clips ? outerClip.Intersect(ClipArea) : outerClip;
         DrawChildren(this, list);
 
         list.Transform = Flat;

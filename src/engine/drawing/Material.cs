@@ -33,6 +33,12 @@ public sealed class Material
     /// <summary>From 0 to 1: how much colour the material drains as a camera's <see cref="Camera.Effect"/>.</summary>
     public float Greyness { get; set; }
 
+    /// <summary>
+    /// For see-through things that lie flat and never cross their like, such as shadows: the copies of a small mesh
+    /// are drawn in one batch, as solid ones are, rather than each in its own place among the see-through things.
+    /// </summary>
+    public bool Batched { get; set; }
+
     /// <summary>The outline's width in the mesh's units; 0 for none.</summary>
     public float Outline { get; set; }
 

@@ -16,7 +16,7 @@ public sealed partial class MeshList
     private readonly List<MeshInstance> unsorted = [];
     private readonly List<Place> places = [];
     private readonly Dictionary<(Mesh, Material), int> groupOf = [];
-    private readonly List<float> groupNearest = [];
+    private readonly List<float> groupDistance = [];
     private readonly List<ulong> keys = [];
     private readonly List<int> order = [];
     private readonly List<MeshBatch> batches = [];
@@ -56,7 +56,7 @@ public sealed partial class MeshList
         unsorted.Clear();
         places.Clear();
         groupOf.Clear();
-        groupNearest.Clear();
+        groupDistance.Clear();
         vertices.Clear();
     }
 
@@ -78,22 +78,26 @@ public sealed partial class MeshList
 
     private void Add(in MeshBatch piece, in Matrix4x4 world, Colour tint, float distance)
     {
-        int group = groupNearest.Count;
-        if (piece is { Material.Blending: Blending.Opaque, Mesh.TriangleCount: <= SmallMeshTriangles }
+        int group = groupDistance.Count;
+        bool solid = piece.Material.Blending == Blending.Opaque;
+        if (piece is { Mesh.TriangleCount: <= SmallMeshTriangles } && (solid || piece.Material.Batched)
             && !groupOf.TryAdd((piece.Mesh, piece.Material), group))
         {
+            // A see-through batch goes where its farthest copy would, before all that may lie over it.
             group = groupOf[(piece.Mesh, piece.Material)];
-            groupNearest[group] = MathF.Min(groupNearest[group], distance);
+            groupDistance[group] = solid
+                ? MathF.Min(groupDistance[group], distance)
+                : MathF.Max(groupDistance[group], distance);
         }
         else
         {
-            groupNearest.Add(distance);
+            groupDistance.Add(distance);
         }
 
         pieces.Add(piece);
         unsorted.Add(
             new MeshInstance(world with { Translation = world.Translation - origin }, tint * piece.Material.Tint));
-        places.Add(new Place(group, piece.Material.Blending == Blending.Opaque));
+        places.Add(new Place(group, solid));
     }
 
     private void SortIntoBatches()
@@ -103,7 +107,7 @@ public sealed partial class MeshList
         foreach (Place place in places)
         {
             // The bits of a float that is not negative sort as the float does.
-            uint nearness = BitConverter.SingleToUInt32Bits(MathF.Max(0, groupNearest[place.Group])) & int.MaxValue;
+            uint nearness = BitConverter.SingleToUInt32Bits(MathF.Max(0, groupDistance[place.Group])) & int.MaxValue;
             order.Add(keys.Count);
             keys.Add((ulong)(place.Solid ? nearness : ~nearness) << 32 | (uint)place.Group);
         }

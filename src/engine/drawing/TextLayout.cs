@@ -11,6 +11,9 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 1;
 
+    /// <summary>Halvings of the gap between the narrowest and widest limits that balancing tries.</summary>
+    private const int BalanceSteps = 10;
+
     private readonly List<Line> lines = [];
 
     /// <summary>A letter's width at size 1, by weight. An average, until a renderer brings its typeface.</summary>
@@ -43,12 +46,35 @@ public sealed class TextLayout
             float fitting = MathF.Min(room.X / (widest + outlines), room.Y / (lines.Count * LineHeight));
             if (style.KeepSize || !(fitting < Size) || Size <= SmallestSize)
             {
+                if (style.Wrap && style.Balance && lines.Count > 1)
+                {
+                    Balance(text, style, widest);
+                }
+
                 return;
             }
 
             // A smaller size may break into fewer lines, so a wrapped text comes down by steps.
             Size = MathF.Max(fitting, style.Wrap ? Size * ShrinkStep : 0);
         }
+    }
+
+    /// <summary>
+    /// Breaks the lines again at the narrowest limit that needs no more of them, so that they come out of a length
+    /// and no word is left alone at the end.
+    /// </summary>
+    private void Balance(string text, in TextStyle style, float widest)
+    {
+        int count = lines.Count;
+        float narrow = widest / count, wide = widest;
+        for (int i = 0; i < BalanceSteps; i++)
+        {
+            float limit = (narrow + wide) / 2;
+            Break(text, style, limit);
+            (narrow, wide) = lines.Count > count ? (limit, wide) : (narrow, limit);
+        }
+
+        Break(text, style, wide);
     }
 
     /// <summary>Fills the lines and returns the widest. A word longer than the limit gets a line to itself.</summary>

@@ -46,17 +46,19 @@ public static class TownSheets
         }
     }
 
-    /// <summary>The obstacles in threes, from 12 to 40 units away, in each area in turn.</summary>
+    /// <summary>The obstacles in threes, from 12 to 40 units away, in each area in turn and dressed for it.</summary>
     private static void Approaches(ContactSheet sheet)
     {
         foreach ((int number, Obstacle[] three) in ObstacleCatalogue.All.Chunk(3).Index())
         {
-            string straight = StraightOf(Areas[number % Areas.Length]);
+            string area = Areas[number % Areas.Length];
+            string straight = StraightOf(area);
             SceneObject street = Street(straight, straight);
             foreach ((int place, Obstacle obstacle) in three.Index())
             {
                 float x = obstacle.Width > LaneWidth ? 0 : LaneWidth * (place - 1);
-                obstacle.Template.Spawn(street).Position = new(x, 0, RunEye.Z + 12 + 14 * place);
+                Template dressed = ObstacleCatalogue.Of(obstacle.Type, Enum.Parse<enCellSubTheme>(area)).Template;
+                dressed.Spawn(street).Position = new(x, 0, RunEye.Z + 12 + 14 * place);
             }
 
             sheet.AddFrom(string.Join(", ", three.Select(obstacle => (int)obstacle.Type)), street, RunEye, 0, RunPitch);

@@ -60,6 +60,9 @@ public sealed class ShopLeg : TourLeg
         Picture("doubler-on");
         Player.Tap(doubler.playButton);
         Picture("doubler-run", after: 2);
+        (TempData.ScoreMultiplierTimeRemaining, TempData.ScoreMultiplier) = (10, 2);
+        Menus.UpdateMultiplyerDisplay();
+        Picture("doubler-run-score-doubled", after: 1);
     }
 
     // As if run after run had ended at this count, until one brought an offer.

@@ -1,17 +1,26 @@
 namespace Tumbleway.Content;
 
 /// <summary>The score's multiplier on a pill, which shows only while the HUD shows the number.</summary>
-public sealed class MultiplierBadge : Box
+public sealed class MultiplierBadge : Widget
 {
     /// <summary>The number is laid out large, since its pulse rests at a small scale.</summary>
     private const float Large = 1 / TextPulse.RestingScale;
 
     public MultiplierBadge()
     {
-        (Size, Radius, Touchable, Alpha) = (new(48, 28), 99, false, 0);
-        (Top, Bottom, Border, BorderColour) = (Palette.Royal.Lighter(0.2f), Palette.Royal, 2, Palette.Ink);
-        SceneObject glitter = Add(new Widget()).Add(Sparks.Glitter(40, 20).Owner);
+        (Size, Touchable, Alpha) = (new(48, 28), false, 0);
+
+        // The glitter of a doubled score rises from behind the pill's upper edge, so that the number stays in view.
+        SceneObject glitter = Add(new Widget { At = new(0, 10) }).Add(Sparks.Glitter(44, 10).Owner);
         glitter.Active = false;
+        Add(new Box
+        {
+            Radius = 99,
+            Top = Palette.Royal.Lighter(0.2f),
+            Bottom = Palette.Royal,
+            Border = 2,
+            BorderColour = Palette.Ink,
+        });
         Label = Add(new Label
         {
             Size = new Vector2(38, 24) * Large,

@@ -3,8 +3,11 @@ namespace Tumbleway.Content;
 /// <summary>Five podiums in a wedge, with a spotlight on the front one.</summary>
 public sealed class PetShow : Widget
 {
-    /// <summary>Enlarges the scales that the menu gives its models.</summary>
-    private const float Zoom = 1.6f;
+    /// <summary>
+    /// Enlarges the scales that the menu gives its models: as far as lets the tallest ears leap for joy and stay clear
+    /// of the name's ribbon.
+    /// </summary>
+    private const float Zoom = 1.45f;
 
     private const float Tilt = -13, PetTilt = -7;
 
@@ -13,7 +16,7 @@ public sealed class PetShow : Widget
     [
         (new(-170, 88), 27, 98, Palette.Gem),
         (new(-118, -6), 47, 36, Palette.Sky),
-        (new(0, -58), 84, 28, Palette.Alert),
+        (new(0, -63), 84, 28, Palette.Alert),
         (new(118, -6), 47, 36, Palette.Sky),
         (new(170, 88), 27, 98, Palette.Gem),
     ];
@@ -63,6 +66,9 @@ public sealed class PetShow : Widget
     public Widget Beam { get; }
 
     public Widget Pool { get; }
+
+    /// <summary>Where a plaque on the front podium's drum goes: below the pet, so that no leap reaches it.</summary>
+    public static Vector2 Plaque => Places[2].At - new Vector2(0, Places[2].Height - 4);
 
     /// <summary>Has the pet in the spotlight leap when it is chosen, and throws confetti when it is won.</summary>
     public void Applaud(MenuCharacterSelect menu)

@@ -26,10 +26,10 @@ public static class PetsScreen
             Children =
             [
                 show,
-                name = new Ribbon("", Palette.Coin) { At = new(0, 212), Width = 280 },
+                name = new Ribbon("", Palette.Coin) { At = new(0, 216), Width = 280 },
                 eventMark = new Box
                 {
-                    At = new(0, 170),
+                    At = PetShow.Plaque,
                     Size = new(250, 26),
                     Radius = 99,
                     Paint = Palette.Gem,

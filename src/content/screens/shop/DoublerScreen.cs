@@ -44,8 +44,9 @@ public static class DoublerScreen
         };
         watch.Attach(Motion.Throb(0.02f));
         play.Attach(Motion.Throb(0.02f));
+        // Under the HUD's coins, far enough down that their two coins do not touch.
         var tag = new Counter(Icons.DoubleCoins, "00:00", 26) { Name = "Doubler", Anchor = Anchor.TopRight };
-        (tag.At, tag.Width, tag.Label.Colour) = (new(-8, -82), 96, Palette.Coin);
+        (tag.At, tag.Width, tag.Label.Colour) = (new(-8, -90), 96, Palette.Coin);
         tag.Label.Align = Anchor.Right;
         return stage.Add(new MenuCoins
         {

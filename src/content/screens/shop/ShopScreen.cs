@@ -76,6 +76,7 @@ public static class ShopScreen
     private static Widget Shelves(Widget limit, (string Name, Texture Icon, Colour Paint, Widget[] Rows)[] sections)
     {
         var shelves = new Widget("Shelves");
+        Widget wares = shelves.Add(new UnderSigns(SignHeight));
         List<Widget> signs = [];
         float depth = 0;
         foreach (var (name, icon, paint, rows) in sections)
@@ -83,7 +84,8 @@ public static class ShopScreen
             signs.Add(Sign(name, icon, paint, limit));
             foreach (Widget row in rows.Prepend(signs[^1]))
             {
-                (shelves.Add(row).Anchor, row.At, row.Width) = (Anchor.Top, new(0, -depth), ShelfWidth);
+                Widget shelf = row == signs[^1] ? shelves : wares;
+                (shelf.Add(row).Anchor, row.At, row.Width) = (Anchor.Top, new(0, -depth), ShelfWidth);
                 depth += row.Height!.Value + Gap;
             }
         }

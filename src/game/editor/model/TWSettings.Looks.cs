@@ -24,6 +24,8 @@ public static partial class TWSettings
         public const string TRAFFIC_LIGHTS = Plain + "TrafficLights";
         public const string TRASH_CAN = Plain + "TrashCan";
         public const string TREE = Plain + "Tree";
+        public const string TREE_IN_PARK1 = Plain + "BlossomTree";
+        public const string TREE_IN_PARK2 = Plain + "AutumnTree";
         public const string TREE_BRANCH = Plain + "TreeBranch";
         public const string TREE_BRANCH_FLIPPED = Plain + "TreeBranchFlipped";
         public const string WOODEN_LOG = Plain + "WoodenLog";

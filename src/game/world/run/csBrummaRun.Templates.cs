@@ -38,46 +38,56 @@ public sealed partial class csBrummaRun
         };
     }
 
-    /// <summary>One template for each kind of obstacle.</summary>
-    public sealed class BrummaRunObstacles(Func<HBObstacleType, Template> templateOf)
+    /// <summary>One template for each kind of obstacle in each area.</summary>
+    public sealed class BrummaRunObstacles(Func<HBObstacleType, enCellSubTheme, Template> templateOf)
     {
-        private readonly Template[] templates = [.. Enum.GetValues<HBObstacleType>().Select(templateOf)];
+        private readonly Template[][] inAreas =
+        [
+            .. Enum.GetValues<enCellSubTheme>().Select(area =>
+                Enum.GetValues<HBObstacleType>().Select(type => templateOf(type, area)).ToArray()),
+        ];
 
-        public Template Barricade => templates[(int)HBObstacleType.BARRICADE];
-        public Template Bench => templates[(int)HBObstacleType.BENCH];
-        public Template FlyingBirds => templates[(int)HBObstacleType.FLYING_BIRDS];
-        public Template Hydrant => templates[(int)HBObstacleType.HYDRANT];
-        public Template Pond => templates[(int)HBObstacleType.POND];
-        public Template PostBox => templates[(int)HBObstacleType.POST_BOX];
-        public Template TelephoneLine => templates[(int)HBObstacleType.TELEPHONE_LINE];
-        public Template TrashCan => templates[(int)HBObstacleType.TRASH_CAN];
-        public Template Tree => templates[(int)HBObstacleType.TREE];
-        public Template TreeBranch => templates[(int)HBObstacleType.TREE_BRANCH];
-        public Template TreeBranchFlipped => templates[(int)HBObstacleType.TREE_BRANCH_FLIPPED];
-        public Template WoodenLog => templates[(int)HBObstacleType.WOODEN_LOG];
-        public Template Bunting => templates[(int)HBObstacleType.BUNTING];
-        public Template BirdNest => templates[(int)HBObstacleType.BIRD_NEST];
-        public Template Ramp => templates[(int)HBObstacleType.RAMP];
-        public Template Tunnel => templates[(int)HBObstacleType.TUNNEL];
-        public Template Hoop => templates[(int)HBObstacleType.HOOP];
-        public Template SignDuck => templates[(int)HBObstacleType.SIGN_DUCK];
-        public Template Slide => templates[(int)HBObstacleType.SLIDE];
-        public Template RampBlueLong => templates[(int)HBObstacleType.RAMP_BLUE_LONG];
-        public Template RampBlueLongDown => templates[(int)HBObstacleType.RAMP_BLUE_LONG_DOWN];
-        public Template RampBlueLongPlatform => templates[(int)HBObstacleType.RAMP_BLUE_LONG_PLATFORM];
-        public Template RampBlueLongUp => templates[(int)HBObstacleType.RAMP_BLUE_LONG_UP];
-        public Template RampBlueSmall => templates[(int)HBObstacleType.RAMP_BLUE_SMALL];
-        public Template RampBlueSmallDown => templates[(int)HBObstacleType.RAMP_BLUE_SMALL_DOWN];
-        public Template RampBlueSmallUp => templates[(int)HBObstacleType.RAMP_BLUE_SMALL_UP];
-        public Template RampPinkLong => templates[(int)HBObstacleType.RAMP_PINK_LONG];
-        public Template RampPinkLongDown => templates[(int)HBObstacleType.RAMP_PINK_LONG_DOWN];
-        public Template RampPinkLongPlatform => templates[(int)HBObstacleType.RAMP_PINK_LONG_PLATFORM];
-        public Template RampPinkLongUp => templates[(int)HBObstacleType.RAMP_PINK_LONG_UP];
-        public Template RampPinkSmall => templates[(int)HBObstacleType.RAMP_PINK_SMALL];
-        public Template RampPinkSmallDown => templates[(int)HBObstacleType.RAMP_PINK_SMALL_DOWN];
-        public Template RampPinkSmallUp => templates[(int)HBObstacleType.RAMP_PINK_SMALL_UP];
+        private Template[] Plain => inAreas[(int)enCellSubTheme.Default];
+
+        public Template Barricade => Plain[(int)HBObstacleType.BARRICADE];
+        public Template Bench => Plain[(int)HBObstacleType.BENCH];
+        public Template FlyingBirds => Plain[(int)HBObstacleType.FLYING_BIRDS];
+        public Template Hydrant => Plain[(int)HBObstacleType.HYDRANT];
+        public Template Pond => Plain[(int)HBObstacleType.POND];
+        public Template PostBox => Plain[(int)HBObstacleType.POST_BOX];
+        public Template TelephoneLine => Plain[(int)HBObstacleType.TELEPHONE_LINE];
+        public Template TrashCan => Plain[(int)HBObstacleType.TRASH_CAN];
+        public Template Tree => Plain[(int)HBObstacleType.TREE];
+        public Template TreeBranch => Plain[(int)HBObstacleType.TREE_BRANCH];
+        public Template TreeBranchFlipped => Plain[(int)HBObstacleType.TREE_BRANCH_FLIPPED];
+        public Template WoodenLog => Plain[(int)HBObstacleType.WOODEN_LOG];
+        public Template Bunting => Plain[(int)HBObstacleType.BUNTING];
+        public Template BirdNest => Plain[(int)HBObstacleType.BIRD_NEST];
+        public Template Ramp => Plain[(int)HBObstacleType.RAMP];
+        public Template Tunnel => Plain[(int)HBObstacleType.TUNNEL];
+        public Template Hoop => Plain[(int)HBObstacleType.HOOP];
+        public Template SignDuck => Plain[(int)HBObstacleType.SIGN_DUCK];
+        public Template Slide => Plain[(int)HBObstacleType.SLIDE];
+        public Template RampBlueLong => Plain[(int)HBObstacleType.RAMP_BLUE_LONG];
+        public Template RampBlueLongDown => Plain[(int)HBObstacleType.RAMP_BLUE_LONG_DOWN];
+        public Template RampBlueLongPlatform => Plain[(int)HBObstacleType.RAMP_BLUE_LONG_PLATFORM];
+        public Template RampBlueLongUp => Plain[(int)HBObstacleType.RAMP_BLUE_LONG_UP];
+        public Template RampBlueSmall => Plain[(int)HBObstacleType.RAMP_BLUE_SMALL];
+        public Template RampBlueSmallDown => Plain[(int)HBObstacleType.RAMP_BLUE_SMALL_DOWN];
+        public Template RampBlueSmallUp => Plain[(int)HBObstacleType.RAMP_BLUE_SMALL_UP];
+        public Template RampPinkLong => Plain[(int)HBObstacleType.RAMP_PINK_LONG];
+        public Template RampPinkLongDown => Plain[(int)HBObstacleType.RAMP_PINK_LONG_DOWN];
+        public Template RampPinkLongPlatform => Plain[(int)HBObstacleType.RAMP_PINK_LONG_PLATFORM];
+        public Template RampPinkLongUp => Plain[(int)HBObstacleType.RAMP_PINK_LONG_UP];
+        public Template RampPinkSmall => Plain[(int)HBObstacleType.RAMP_PINK_SMALL];
+        public Template RampPinkSmallDown => Plain[(int)HBObstacleType.RAMP_PINK_SMALL_DOWN];
+        public Template RampPinkSmallUp => Plain[(int)HBObstacleType.RAMP_PINK_SMALL_UP];
 
         /// <summary>Null for a value outside the enumeration.</summary>
-        public Template? this[HBObstacleType type] => templates.ElementAtOrDefault((int)type);
+        public Template? this[HBObstacleType type] => this[type, enCellSubTheme.Default];
+
+        /// <summary>The kind as it looks in an area; null for a value outside either enumeration.</summary>
+        public Template? this[HBObstacleType type, enCellSubTheme area] =>
+            inAreas.ElementAtOrDefault((int)area)?.ElementAtOrDefault((int)type);
     }
 }

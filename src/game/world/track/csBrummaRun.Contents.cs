@@ -28,7 +28,7 @@ public sealed partial class csBrummaRun
     {
         foreach (HBObstacleDefinition definition in cell.TileDefinition?.Obstacles ?? [])
         {
-            if (CreateMeshForObstacleType(definition.Type) is not { } mesh)
+            if (CreateMeshForObstacleType(definition.Type, cell.CellSubTheme) is not { } mesh)
             {
                 continue;
             }
@@ -41,8 +41,9 @@ public sealed partial class csBrummaRun
         }
     }
 
-    public QZManagedGameObject? CreateMeshForObstacleType(HBObstacleType type) =>
-        Obstacles[type] is { } template ? PoolingManager.Create(template) : null;
+    public QZManagedGameObject? CreateMeshForObstacleType(
+        HBObstacleType type, enCellSubTheme area = enCellSubTheme.Default) =>
+        Obstacles[type, area] is { } template ? PoolingManager.Create(template) : null;
 
     public void CreateCoinsFromObstacle(stCell cell, SceneObject parent, Vector3 position) =>
         cell.m_Coins.Add(m_CoinManager.SpawnCoin(position, parent));

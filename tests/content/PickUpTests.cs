@@ -1,0 +1,44 @@
+using Tumbleway.Content;
+using Tumbleway.Game;
+
+namespace Tumbleway.Tests;
+
+public class PickUpTests
+{
+    private const int Row = 30;
+
+    // Coins are the most numerous thing in view: all of them make one batch, and all the pick-ups' shadows one more.
+    [Fact]
+    public void CoinsAndShadowsEachMakeOneBatchAndTheShadowsLieOnWhatIsUnderThem() => Fresh.Run(() =>
+    {
+        using Player player = Player.InEmptyScene();
+        Camera camera = Scenes.Add(new SceneObject { Position = new(0, 3, -10) }).Attach(new Camera());
+        Scenes.Add(new SceneObject
+        {
+            Layer = GamePlayer.WALKABLE_LAYER,
+            LocalScale = new(10, 1, 200),
+            Components = [new BoxCollider { Centre = new(0, -0.5f, 0) }],
+        });
+        SceneObject[] coins =
+            [.. Enumerable.Range(0, Row).Select(i => PickUps.Coin.Spawn(new Vector3(0, 0.5f, 2 * i), Quaternion.Identity))];
+        SceneObject magnet = PickUps.Magnet.Spawn(new Vector3(1.5f, 2.4f, 8), Quaternion.Identity);
+        SceneObject overTheEdge = PickUps.Coin.Spawn(new Vector3(30, 0.5f, 8), Quaternion.Identity);
+        player.Step();
+
+        Assert.All(coins.Append(magnet), pickUp => Assert.Equal(0.012f, Shadow(pickUp).Position.Y, 0.001f));
+        Assert.False(Shadow(overTheEdge).Active);
+
+        // Moved over the ground, the coin finds it again.
+        overTheEdge.Position = new(0, 1, 20);
+        player.Step();
+        Assert.True(Shadow(overTheEdge).Active);
+
+        var list = new MeshList();
+        list.Collect(camera);
+        Assert.Equal(
+            [Row + 1, Row + 2],
+            list.Batches.ToArray().Select(batch => batch.InstanceCount).Where(count => count > 1));
+    });
+
+    private static SceneObject Shadow(SceneObject pickUp) => pickUp.Find("Shadow")!;
+}

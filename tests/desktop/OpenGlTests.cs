@@ -1,0 +1,88 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tumbleway.Desktop;
+
+namespace Tumbleway.Tests;
+
+/// <summary>
+/// Draws with real OpenGL: in a window where there is a display, and in one that shows nothing where there is none. A
+/// debug build names the pass that failed, a release build only sees that one did.
+/// </summary>
+public sealed class OpenGlTests
+{
+    [Fact]
+    public void EveryPassDrawsWithoutAnError() => Fresh.Run(() =>
+    {
+        // Wider than the picture, so that the frame is shown between bars.
+        using WindowedPlayer player = Open(new WindowSize(800, 960));
+        GL gl = player.Display.Window.Gl;
+        foreach ((int quality, bool grey, bool wide) in new[] { (1, false, false), (1, true, false), (0, true, true) })
+        {
+            (Quality.Level, Screen.Landscape) = (quality, wide);
+            Camera.Main!.Effect = grey ? new Material { Greyness = 1 } : null;
+            player.Display.Refit();
+            player.Step();
+            player.Display.Draw();
+            using SKBitmap picture = player.Display.Capture();
+            Assert.Equal(GLEnum.NoError, gl.GetError());
+            Assert.Equal(Screen.Size, new Vector2(picture.Width, picture.Height));
+        }
+    });
+
+    [Fact]
+    public void EachPassSetsTheStateThatItNeeds() => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        GL gl = player.Display.Window.Gl;
+        using SKBitmap clean = player.Display.Capture();
+
+        // All that the renderers change, left as no pass would want it.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, 1, 1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        gl.ColorMask(false, true, false, true);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.FrontAndBack);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Never);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.One);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        gl.ActiveTexture(TextureUnit.Texture3);
+        gl.UseProgram(0);
+        gl.BindVertexArray(0);
+        using SKBitmap meddled = player.Display.Capture();
+        Assert.True(clean.Bytes.AsSpan().SequenceEqual(meddled.Bytes), "the picture changed");
+    });
+
+#if DEBUG
+    [Theory]
+    [InlineData(0, 0, "FramebufferIncompleteAttachment")]
+    [InlineData(1 << 20, 1, "InvalidValue")]
+    public void ASurfaceThatCannotBeDrawnIntoIsReported(int width, int height, string complaint) => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        GL gl = player.Display.Window.Gl;
+        var failure = Assert.Throws<OpenGlException>(() => new Surface(gl, width, height));
+        Assert.Contains(complaint, failure.Message);
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    });
+#endif
+
+    private static WindowedPlayer Open(WindowSize size)
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null &&
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        }
+
+        var player = new WindowedPlayer(
+            new() { Scene = nameof(TestCard) }, () => Scenes.Register(nameof(TestCard), TestCard.Build), size);
+        player.Step();
+        return player;
+    }
+}

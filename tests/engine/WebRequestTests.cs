@@ -1,0 +1,35 @@
+using static Tumbleway.Tests.LoopbackServer;
+
+namespace Tumbleway.Tests;
+
+public class WebRequestTests
+{
+    [Fact]
+    public void ARequestsTimeRunsOnTheGamesClockAndOnTheWallOnlyAtQuit() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(request => request.Path == "/late" ? Late : Silence);
+        using var player = new Player(new() { Scene = null, Settings = new() { EeaStatusAddress = server.Address } });
+        player.FrameSeconds = 1;
+        var silent = WebRequest.Get($"{server.Address}silent");
+        player.Step(14);
+        Assert.False(silent.IsDone);
+        player.Step();
+        Assert.Equal("The request timed out", silent.Error);
+
+        // However long the machine takes, no time passes for the game between frames.
+        WebRequest.Timeout = TimeSpan.FromSeconds(0.01);
+        var late = WebRequest.Get($"{server.Address}late");
+        Assert.True(SpinWait.SpinUntil(() => late.IsDone, TimeSpan.FromMinutes(1)));
+        Assert.Equal((null, "late"), (late.Error, late.Text));
+
+        var atQuit = WebRequest.Get($"{server.Address}silent");
+        atQuit.Finish();
+        Assert.Equal("The request timed out", atQuit.Error);
+    });
+
+    private static Reply Late { get; } = async (client, stop) =>
+    {
+        await Task.Delay(100, stop);
+        await Text("late")(client, stop);
+    };
+}
