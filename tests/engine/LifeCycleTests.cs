@@ -15,11 +15,14 @@ public class LifeCycleTests
         player.Step();
         calls.Add("|");
         player.Step();
+        calls.Add("|");
+        player.Step();
 
-        // Making the scene takes its frame, so that the work of starting and first drawing it falls in the next.
+        // Making the scene, starting it and first drawing it each take a frame.
         Assert.Equal(
             "a create, a enable, b create, b enable, c create, c enable, |, b first, c first, a first, "
-            + "b frame, c frame, a frame, b late, c late, a late, draw",
+            + "b frame, c frame, a frame, b late, c late, a late, |, b frame, c frame, a frame, b late, c late, a late, "
+            + "draw",
             string.Join(", ", calls));
     });
 

@@ -5,7 +5,7 @@ using Tumbleway.Desktop;
 namespace Tumbleway.Playtest;
 
 /// <summary>What one frame cost.</summary>
-/// <param name="Place">The menu on top, or else the scene.</param>
+/// <param name="Place">The menu on top, or else the scene; "boot" until the home screen shows.</param>
 /// <param name="GameMilliseconds">All but OpenGL's share.</param>
 /// <param name="PauseMilliseconds">How long the collector held the game's threads.</param>
 public readonly record struct FrameCost(
@@ -43,6 +43,15 @@ public sealed class MeteredPlayer : WindowedPlayer
         base.Dispose();
     }
 
+    /// <summary>
+    /// The menu on top, or else the scene. The logo screen that ends the launch is the boot's, until it starts to
+    /// uncover the home screen.
+    /// </summary>
+    private static string Place =>
+        Scenes.Current == "main" && csBrummaRun.Instance is { fauxLoadingPanel: { ActiveInScene: true, Fill: >= 1 } }
+            ? "boot"
+            : NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current;
+
     protected override void GiveFrame(float seconds)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
@@ -53,7 +62,7 @@ public sealed class MeteredPlayer : WindowedPlayer
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
         Measured?.Invoke(new FrameCost(
-            NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current,
+            Place,
             inRun,
             whole.TotalMilliseconds,
             (whole - drawing.Elapsed + Display.Scene.Listing.Elapsed).TotalMilliseconds,
@@ -69,8 +78,12 @@ public sealed class MeteredPlayer : WindowedPlayer
         }
     }
 
+    /// <summary>Whether a frame has been drawn: the first comes after the boot scene is made and started.</summary>
+    public bool HasDrawn { get; private set; }
+
     private void DrawToTheEnd()
     {
+        HasDrawn = true;
         drawing.Restart();
         Display.Draw();
         Display.Window.Gl.Finish();

@@ -81,7 +81,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
     {
         (window, bounds) = (new Vector2(width, height), list.Bounds);
         atlas.Trim(width * height);
-        return painter.Paint(list, window);
+        bool covers = painter.Paint(list, window);
+
+        // Once more with the stamps that were missing, which are then made together.
+        return atlas.PlaceMissing() ? painter.Paint(list, window) : covers;
     }
 
     /// <summary>Draws what was prepared over the scene renderer's picture, or over the window.</summary>

@@ -42,6 +42,10 @@ public sealed partial class SceneRenderer : IDisposable
         pictures = new(Upload);
         meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : PictureOf(texture));
         fullScreen = new FullScreenPainter(gl);
+
+        // A driver's first mipmaps can cost it a tenth of a second of setting up, which is paid here, before the first
+        // frame, and not when a screen first shows a picture on a model.
+        using var first = new GpuTexture(gl, 2, 2, stackalloc byte[16], mipmaps: true);
     }
 
     /// <summary>The triangles drawn since <see cref="Draw"/> began.</summary>
@@ -263,8 +267,8 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// A picture is painted in the background at its first sight, and until then its meshes are drawn untextured:
-    /// a large one takes longer than a frame.
+    /// A picture is painted in the background at its first sight, since a large one takes longer than a frame. Until
+    /// then its solid meshes are drawn untextured, and its see-through ones not at all.
     /// </summary>
     private GpuTexture? PictureOf(Texture texture)
     {

@@ -10,6 +10,9 @@ public static class App
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static Host? host;
 
+    /// <summary>Whether the scene was made in the frame before, and its objects have yet to start.</summary>
+    private static bool sceneIsNew;
+
     public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
@@ -97,10 +100,11 @@ public static class App
     {
         Clock.Advance(elapsed);
 
-        // Making a scene is a frame's work: its objects start, and it is first drawn, in the next. Until then the
-        // screen keeps the last picture of the scene before.
+        // Making a scene is a frame's work, starting its objects is the next one's, and it is first drawn in the one
+        // after. Until then the screen keeps the last picture of the scene before.
         if (ChangesScene())
         {
+            sceneIsNew = true;
             return;
         }
 
@@ -115,7 +119,12 @@ public static class App
         Tween.AdvanceAll();
         LifeCycle.Broadcast(Callback.Animate);
         LifeCycle.Broadcast(Callback.LateFrame);
-        draw?.Invoke();
+        if (!sceneIsNew)
+        {
+            draw?.Invoke();
+        }
+
+        sceneIsNew = false;
         Routine.Resume(endOfFrame: true);
     }
 

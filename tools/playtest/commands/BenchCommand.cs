@@ -48,9 +48,11 @@ public static class BenchCommand
         using var player = new MeteredPlayer(
             new Setup { Scene = Catalogue.FirstScene }, Profiles.Regular, given.GetValue(Size));
         var record = new Record();
-        player.Measured = record.Add;
-        player.Step();
+        player.WaitUntil(() => player.HasDrawn);
         TimeSpan launch = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+        // The frames up to the first picture are the launch's, which has a budget of its own.
+        player.Measured = record.Add;
 
         player.WaitUntil(() => Scenes.Current == "main");
         Quality.Level = given.GetValue(Poor) ? 0 : 1;
