@@ -45,7 +45,7 @@ public sealed partial class SceneRenderer : IDisposable
 
         // A driver's first mipmaps can cost it a tenth of a second of setting up, which is paid here, before the first
         // frame, and not when a screen first shows a picture on a model.
-        using var first = new GpuTexture(gl, 2, 2, stackalloc byte[16], mipmaps: true);
+        using var first = new GpuTexture(gl, MeshTextureSide, MeshTextureSide, mipmaps: true, repeat: true);
     }
 
     /// <summary>The triangles drawn since <see cref="Draw"/> began.</summary>
