@@ -43,7 +43,9 @@ public sealed class Display : IDisposable
     /// <summary>A picture of the scene as it stands, at the size of the <see cref="Screen"/>.</summary>
     public SKBitmap Capture(bool withCanvas = true)
     {
+        Scene.WaitsForPictures = true;
         Surface flat = Render(withCanvas);
+        Scene.WaitsForPictures = false;
         byte[] pixels = flat.Read();
         var picture = new SKBitmap(flat.Width, flat.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0, length = flat.Width * 4; row < flat.Height; row++)

@@ -43,6 +43,9 @@ public sealed class LocalServices : IDisposable
 
     public LocalNotifier Notifier { get; }
 
+    /// <summary>Whether a service here is still making an answer to the game, in the background.</summary>
+    public bool IsAnswering => web.IsAnswering;
+
     /// <summary>After the game has stopped, since it schedules its notices on the way out.</summary>
     public void Dispose()
     {

@@ -13,10 +13,16 @@ public class LifeCycleTests
         ]));
         player.Draw = () => calls.Add("draw");
         player.Step();
+        calls.Add("|");
+        player.Step();
+        calls.Add("|");
+        player.Step();
 
+        // Making the scene, starting it and first drawing it each take a frame.
         Assert.Equal(
-            "a create, a enable, b create, b enable, c create, c enable, b first, c first, a first, "
-            + "b frame, c frame, a frame, b late, c late, a late, draw",
+            "a create, a enable, b create, b enable, c create, c enable, |, b first, c first, a first, "
+            + "b frame, c frame, a frame, b late, c late, a late, |, b frame, c frame, a frame, b late, c late, a late, "
+            + "draw",
             string.Join(", ", calls));
     });
 

@@ -1,3 +1,4 @@
+using Tumbleway.Local;
 using static Tumbleway.Game.PluginInterface;
 using static Tumbleway.Tests.LoopbackServer;
 
@@ -58,6 +59,23 @@ public class EeaStatusTests
         request.Finish();
         Assert.NotNull(request.Error);
         Assert.Empty(server.Requests);
+    });
+
+    [Fact]
+    public void AServiceInTheProcessAnswersOffTheMainThread() => Fresh.Run(() =>
+    {
+        // Making an answer can be slow, and the request is made on the main thread.
+        int answeredOn = Environment.CurrentManagedThreadId;
+        using Player player = Player.InEmptyScene();
+        string site = ((LocalWeb)App.Host.Web!).Serve("any", _ =>
+        {
+            answeredOn = Environment.CurrentManagedThreadId;
+            return LocalWeb.Text("{}");
+        });
+        var request = WebRequest.Get(site);
+        request.Finish();
+        Assert.Null(request.Error);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, answeredOn);
     });
 
     private static Setup Asking(LoopbackServer server) =>

@@ -59,6 +59,18 @@ public class LevelDataTests
     });
 
     [Fact]
+    public void TilesReadAheadAreLeftAloneOnceOtherLevelDataTakesTheirPlace() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        UseLevels("{Name:Early,Type:Run}", "");
+        Task ahead = QZTileLoader.ReadAhead();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromMinutes(1)));
+
+        Load("{Name:Later,Type:Run}", "");
+        Assert.Equal(["Later"], QZTileLoader.tileList()!.Keys);
+    });
+
+    [Fact]
     public void FaultsOfBothFilesAreReportedAndTheGameStillPlays() => Fresh.Run(() =>
     {
         using Player player = Open(tiles: "{Name:Broken}");

@@ -5,11 +5,12 @@ using Tumbleway.Desktop;
 namespace Tumbleway.Playtest;
 
 /// <summary>What one frame cost.</summary>
-/// <param name="Place">The menu on top, or else the scene.</param>
+/// <param name="Place">The menu on top, or else the scene; "boot" until the home screen shows.</param>
 /// <param name="GameMilliseconds">All but OpenGL's share.</param>
+/// <param name="PauseMilliseconds">How long the collector held the game's threads.</param>
 public readonly record struct FrameCost(
     string Place, bool InRun, double Milliseconds, double GameMilliseconds, long Bytes, int FullCollections,
-    int Triangles, int DrawCalls);
+    int Triangles, int DrawCalls, double PauseMilliseconds);
 
 /// <summary>
 /// Draws every frame and plays the sound, as the real game does. A run goes as fast as it can; all else keeps to real
@@ -28,6 +29,9 @@ public sealed class MeteredPlayer : WindowedPlayer
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         audio = new AudioDevice { Playing = true };
         Draw = DrawToTheEnd;
+
+        // As in the game, the frames go on while an answer is made.
+        WaitsForLocalAnswers = false;
     }
 
     /// <summary>Told what each frame cost.</summary>
@@ -39,22 +43,34 @@ public sealed class MeteredPlayer : WindowedPlayer
         base.Dispose();
     }
 
+    /// <summary>
+    /// The menu on top, or else the scene. The logo screen that ends the launch is the boot's, until it starts to
+    /// uncover the home screen.
+    /// </summary>
+    private static string Place =>
+        Scenes.Current == "main" && csBrummaRun.Instance is { fauxLoadingPanel: { ActiveInScene: true, Fill: >= 1 } }
+            ? "boot"
+            : NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current;
+
     protected override void GiveFrame(float seconds)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        TimeSpan paused = GC.GetTotalPauseDuration();
         base.GiveFrame(seconds);
+        paused = GC.GetTotalPauseDuration() - paused;
         TimeSpan whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
         Measured?.Invoke(new FrameCost(
-            NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current,
+            Place,
             inRun,
             whole.TotalMilliseconds,
             (whole - drawing.Elapsed + Display.Scene.Listing.Elapsed).TotalMilliseconds,
             bytes,
             GC.CollectionCount(2) - collections,
             Display.Scene.Triangles + Display.Overlay.Triangles,
-            Display.Scene.DrawCalls + Display.Overlay.DrawCalls));
+            Display.Scene.DrawCalls + Display.Overlay.DrawCalls,
+            paused.TotalMilliseconds));
         collections = GC.CollectionCount(2);
         if (!inRun && whole.TotalSeconds < seconds)
         {
@@ -62,8 +78,12 @@ public sealed class MeteredPlayer : WindowedPlayer
         }
     }
 
+    /// <summary>Whether a frame has been drawn: the first comes after the boot scene is made and started.</summary>
+    public bool HasDrawn { get; private set; }
+
     private void DrawToTheEnd()
     {
+        HasDrawn = true;
         drawing.Restart();
         Display.Draw();
         Display.Window.Gl.Finish();

@@ -37,21 +37,21 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly List<GpuTexture> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private readonly Dictionary<StampKey, long> solosSeen = [];
+    private readonly HashSet<StampKey> missing = [];
     private GpuTexture? page;
     private int freeRow;
     private long pixelsHeld;
 
+    /// <summary>
+    /// Where a stamp lies, or nowhere when it is not on a texture yet: it is then noted, for
+    /// <see cref="PlaceMissing"/> to put there.
+    /// </summary>
     public Sprite Get(StampKey key)
     {
         if (!sprites.TryGetValue(key, out Sprite sprite))
         {
-            using Stamp stamp = stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold() : key.Paint();
-            sprites[key] = sprite = Place(stamp);
-            placed[key] = true;
-            if (IsSolo(stamp))
-            {
-                solosSeen[key] = 0;
-            }
+            missing.Add(key);
+            return default;
         }
 
         ref long seen = ref CollectionsMarshal.GetValueRefOrNullRef(solosSeen, key);
@@ -61,6 +61,42 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         return sprite;
+    }
+
+    /// <summary>
+    /// Puts the stamps asked for that were missing onto textures, and says whether there were any. A screen that
+    /// comes in asks for many at once, and they are unfolded from stock, or painted, side by side.
+    /// </summary>
+    public bool PlaceMissing()
+    {
+        if (missing.Count == 0)
+        {
+            return false;
+        }
+
+        StampKey[] keys = [.. missing];
+        missing.Clear();
+        var stamps = new Stamp?[keys.Length];
+        try
+        {
+            Parallel.For(0, keys.Length, i =>
+                stamps[i] = stock.TryGetValue(keys[i], out FoldedStamp? ready) ? ready.Unfold() : keys[i].Paint());
+            for (int i = 0; i < keys.Length; i++)
+            {
+                sprites[keys[i]] = Place(stamps[i]!);
+                placed[keys[i]] = true;
+                if (IsSolo(stamps[i]!))
+                {
+                    solosSeen[keys[i]] = 0;
+                }
+            }
+        }
+        finally
+        {
+            Array.ForEach(stamps, stamp => stamp?.Dispose());
+        }
+
+        return true;
     }
 
     /// <summary>Paints a stamp ahead of its use, unless it is on a texture already. Safe on any thread.</summary>
@@ -106,6 +142,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         placed.Clear();
         shelves.Clear();
         solosSeen.Clear();
+        missing.Clear();
         page = null;
         pixelsHeld = 0;
     }

@@ -51,7 +51,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         TextLayout.Advance = Typefaces.Advance;
         atlas = new Atlas(gl);
         painter = new Painter(atlas.Get);
-        rehearsal = new Rehearsal(atlas);
+        rehearsal = new Rehearsal(atlas, scene.Foresee);
         shader = new ShaderProgram(gl, VertexShader, FragmentShader);
         windowUniform = shader.Location("window");
 
@@ -72,9 +72,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
     public bool Prepare(int width, int height)
     {
         Canvas.DrawAll(canvases);
-        bool covers = Prepare(canvases, width, height);
-        rehearsal.KeepUp(window);
-        return covers;
+        rehearsal.KeepUp(canvases, new Vector2(width, height));
+        return Prepare(canvases, width, height);
     }
 
     /// <summary>The same for a list of one's own. Draw each list before preparing the next.</summary>
@@ -82,7 +81,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
     {
         (window, bounds) = (new Vector2(width, height), list.Bounds);
         atlas.Trim(width * height);
-        return painter.Paint(list, window);
+        bool covers = painter.Paint(list, window);
+
+        // Once more with the stamps that were missing, which are then made together.
+        return atlas.PlaceMissing() ? painter.Paint(list, window) : covers;
     }
 
     /// <summary>Draws what was prepared over the scene renderer's picture, or over the window.</summary>

@@ -24,6 +24,8 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposabl
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

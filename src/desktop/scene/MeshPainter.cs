@@ -35,6 +35,12 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
         {
             Material material = batch.Material;
             GpuTexture? texture = material.Texture is null ? null : textureOf(material.Texture);
+            if (texture is null && material.Texture is not null && material.Blending != Blending.Opaque)
+            {
+                // Its picture is not there yet, and a glow or a soft shadow would show as a solid block without it.
+                continue;
+            }
+
             texture?.Bind();
             GpuMesh gpu = batch.Mesh is null ? loose : meshes[batch.Mesh];
             gpu.Bind(instanceBuffer, batch.FirstInstance);

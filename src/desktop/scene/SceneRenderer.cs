@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Tumbleway.Engine.Texture;
@@ -20,6 +21,9 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly FullScreenPainter fullScreen;
     private readonly GpuCache<Texture, GpuTexture> pictures;
+
+    /// <summary>The pixels of mesh pictures, painted in the background for <see cref="pictures"/> to take up.</summary>
+    private readonly ConcurrentDictionary<Texture, Task<Painted>> painting = new();
     private readonly GpuCache<Texture, CameraSurfaces> targets = new(_ => new CameraSurfaces());
 
     /// <summary>The picture so far. Widgets bring their own smooth edges.</summary>
@@ -35,15 +39,23 @@ public sealed partial class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        pictures = new(Rasterise);
-        meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : pictures[texture]);
+        pictures = new(Upload);
+        meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : PictureOf(texture));
         fullScreen = new FullScreenPainter(gl);
+
+        // A driver's first mipmaps can cost it a tenth of a second of setting up, which is paid here, before the first
+        // frame, and not when a screen first shows a picture on a model.
+        using var first = new GpuTexture(gl, MeshTextureSide, MeshTextureSide, mipmaps: true, repeat: true);
     }
 
     /// <summary>The triangles drawn since <see cref="Draw"/> began.</summary>
     public int Triangles => meshes.Triangles;
 
     public int DrawCalls => meshes.DrawCalls;
+
+    /// <summary>Whether to wait for each picture to be painted rather than draw its meshes without it, as a picture
+    /// of the screen must.</summary>
+    public bool WaitsForPictures { get; set; }
 
     /// <summary>Runs while the scene is turned into lists, which is the part of drawing that is not OpenGL's.</summary>
     public Stopwatch Listing { get; } = new();
@@ -238,13 +250,63 @@ public sealed partial class SceneRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private GpuTexture Rasterise(Texture texture)
+    /// <summary>
+    /// Starts painting the pictures of a model's meshes in the background, such as those of a screen that is about to
+    /// show, so that none is still missing when it does.
+    /// </summary>
+    public void Foresee(SceneObject model)
+    {
+        list.Collect(model);
+        foreach (ref readonly MeshBatch batch in list.Batches)
+        {
+            if (batch.Material.Texture is { } texture and not CameraTexture && !pictures.Holds(texture))
+            {
+                _ = painting.GetOrAdd(texture, StartPainting);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A picture is painted in the background at its first sight, since a large one takes longer than a frame. Until
+    /// then its solid meshes are drawn untextured, and its see-through ones not at all.
+    /// </summary>
+    private GpuTexture? PictureOf(Texture texture)
+    {
+        if (!pictures.Holds(texture) && texture != Blank && !painting.GetOrAdd(texture, StartPainting).IsCompleted
+            && !WaitsForPictures)
+        {
+            return null;
+        }
+
+        return pictures[texture];
+    }
+
+    private static Task<Painted> StartPainting(Texture texture) => Task.Run(() =>
     {
         Vector2 natural = Pictures.SizeOf(texture);
         Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
         (int width, int height) = ((int)size.X, (int)size.Y);
-        using NativeBuffer<byte> pixels = Pictures.Rasterise(texture, width, height);
-        return new GpuTexture(gl, width, height, pixels.Span, mipmaps: true, repeat: true);
+        return new Painted(Pictures.Rasterise(texture, width, height), width, height);
+    });
+
+    private GpuTexture Upload(Texture texture)
+    {
+        if (texture == Blank)
+        {
+            // It only makes a driver compile the textured shaders, and must not wait on the SVG reader for that.
+            return new GpuTexture(gl, 1, 1, stackalloc byte[4], mipmaps: true, repeat: true);
+        }
+
+        painting.TryRemove(texture, out Task<Painted>? painted);
+#pragma warning disable RS0030 // Done by now, unless the frame is one that waits for its pictures.
+        using Painted picture = painted!.Result;
+#pragma warning restore RS0030
+        return new GpuTexture(gl, picture.Width, picture.Height, picture.Pixels.Span, mipmaps: true, repeat: true);
+    }
+
+    private sealed record Painted(NativeBuffer<byte> Pixels, int Width, int Height) : IDisposable
+    {
+        public void Dispose() => Pixels.Dispose();
     }
 
     private sealed class CameraSurfaces : IDisposable

@@ -10,6 +10,9 @@ public static class App
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static Host? host;
 
+    /// <summary>Whether the scene was made in the frame before, and its objects have yet to start.</summary>
+    private static bool sceneIsNew;
+
     public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
@@ -101,7 +104,15 @@ public static class App
     private static void GameFrame(float elapsed, Action? draw)
     {
         Clock.Advance(elapsed);
-        Log.Guard(Scenes.AdvanceLoading);
+
+        // Making a scene is a frame's work, starting its objects is the next one's, and it is first drawn in the one
+        // after. Until then the screen keeps the last picture of the scene before.
+        if (ChangesScene())
+        {
+            sceneIsNew = true;
+            return;
+        }
+
         while (Posted.TryDequeue(out Action? work))
         {
             Log.Guard(work);
@@ -113,8 +124,26 @@ public static class App
         Tween.AdvanceAll();
         LifeCycle.Broadcast(Callback.Animate);
         LifeCycle.Broadcast(Callback.LateFrame);
-        draw?.Invoke();
+        if (!sceneIsNew)
+        {
+            draw?.Invoke();
+        }
+
+        sceneIsNew = false;
         Routine.Resume(endOfFrame: true);
+    }
+
+    private static bool ChangesScene()
+    {
+        try
+        {
+            return Scenes.AdvanceLoading();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 
     /// <summary>In the background any frame may be the last.</summary>

@@ -33,8 +33,16 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 /// </remarks>
 public sealed class Mesh
 {
+    /// <summary>
+    /// The most meshes built ahead at a time, or waiting to be taken up: a scene asks for hundreds at once, and their
+    /// data would all be held together.
+    /// </summary>
+    private const int MostAhead = 16;
+
     private static readonly Errands Building = new();
     private static readonly ConcurrentQueue<Mesh> BuiltAhead = new();
+    private static readonly Queue<Mesh> ToBuildAhead = new();
+    private static int aheadInHand;
 
     private readonly Func<MeshData> build;
     private readonly Lock gate = new();
@@ -51,11 +59,11 @@ public sealed class Mesh
         if (BuildsAhead)
         {
             // Not before the next frame: a recipe may read the statics of a class that is still being set up.
-            App.Post(() => Building.Add(() =>
+            App.Post(() =>
             {
-                _ = Data;
-                BuiltAhead.Enqueue(this);
-            }));
+                ToBuildAhead.Enqueue(this);
+                KeepBuildingAhead();
+            });
         }
     }
 
@@ -77,7 +85,31 @@ public sealed class Mesh
     /// Hands out the new meshes that have been built ahead, in turn, for a renderer to take up before they are first
     /// drawn: the sooner it lets their data go, the sooner that is collected.
     /// </summary>
-    public static bool TryTakeBuiltAhead([MaybeNullWhen(false)] out Mesh mesh) => BuiltAhead.TryDequeue(out mesh);
+    public static bool TryTakeBuiltAhead([MaybeNullWhen(false)] out Mesh mesh)
+    {
+        if (!BuiltAhead.TryDequeue(out mesh))
+        {
+            return false;
+        }
+
+        Interlocked.Decrement(ref aheadInHand);
+        KeepBuildingAhead();
+        return true;
+    }
+
+    /// <summary>On the main thread: hands the next meshes to the builder while few are in hand.</summary>
+    private static void KeepBuildingAhead()
+    {
+        while (Volatile.Read(ref aheadInHand) < MostAhead && ToBuildAhead.TryDequeue(out Mesh? next))
+        {
+            Interlocked.Increment(ref aheadInHand);
+            Building.Add(() =>
+            {
+                _ = next.Data;
+                BuiltAhead.Enqueue(next);
+            });
+        }
+    }
 
     /// <summary>Stops holding the data, which may then be collected. Headless play never calls it.</summary>
     public void Release()

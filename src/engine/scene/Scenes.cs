@@ -66,11 +66,12 @@ public static class Scenes
         TopObjects.Remove(root);
     }
 
-    internal static void AdvanceLoading()
+    /// <summary>True when the scene has changed, which is all the work that its frame can take.</summary>
+    internal static bool AdvanceLoading()
     {
         if (loading is not { } load || !load.Prepare())
         {
-            return;
+            return false;
         }
 
         loading = null;
@@ -80,6 +81,7 @@ public static class Scenes
         SceneObject[] roots = [.. load.Scene.Build()];
         Array.ForEach(roots, Adopt);
         SceneObject.RefreshTogether(roots);
+        return true;
     }
 
     internal static void Unload(bool keptToo)

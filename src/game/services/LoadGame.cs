@@ -78,6 +78,8 @@ public sealed class LoadGame : Component
 
     private IEnumerator<Wait> Boot()
     {
+        _ = QZTileLoader.ReadAhead();
+
         // A service that fails must not keep the game from starting.
         Log.Guard(StartAnalytics);
         Log.Guard(StartAdverts);

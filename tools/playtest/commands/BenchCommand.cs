@@ -48,9 +48,11 @@ public static class BenchCommand
         using var player = new MeteredPlayer(
             new Setup { Scene = Catalogue.FirstScene }, Profiles.Regular, given.GetValue(Size));
         var record = new Record();
-        player.Measured = record.Add;
-        player.Step();
+        player.WaitUntil(() => player.HasDrawn);
         TimeSpan launch = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+        // The frames up to the first picture are the launch's, which has a budget of its own.
+        player.Measured = record.Add;
 
         player.WaitUntil(() => Scenes.Current == "main");
         Quality.Level = given.GetValue(Poor) ? 0 : 1;
@@ -86,12 +88,14 @@ public static class BenchCommand
         player.Step(EmptyFrames);
 
         ReportPlaces(record.Places);
+        ReportSlowest(record.Slowest);
         Report.Line("first frame ms", launch.TotalMilliseconds);
         Report.Line("distance", marathon.Distance);
         ReportRun(record.Run);
         Report.Line("empty frame ms", record.Empty.Percentile(50));
         Report.Line("peak MB", peak >> 20);
         Report.Line("managed MB", $"{managed.HeapSizeBytes >> 20} in use, {managed.TotalCommittedBytes >> 20} held");
+        Report.Line("collector", Collector.Settings());
         Report.Line("errors", player.Errors);
         return player.Errors == 0 ? 0 : 1;
     }
@@ -142,6 +146,18 @@ public static class BenchCommand
         }
     }
 
+    /// <summary>What the slowest frames spent their time on, to find a stall by.</summary>
+    private static void ReportSlowest(List<FrameCost> slowest)
+    {
+        foreach (FrameCost frame in slowest.OrderByDescending(frame => frame.Milliseconds))
+        {
+            Report.Line(
+                $"slow frame in {frame.Place}{(frame.InRun ? " (run)" : "")} ms",
+                $"{frame.Milliseconds:0}: {frame.GameMilliseconds:0} out of OpenGL, "
+                + $"{frame.PauseMilliseconds:0} in collections, {frame.Bytes >> 10} KB allocated");
+        }
+    }
+
     private static void ReportRun(FrameTally run)
     {
         Report.Line("frames", run.Count);
@@ -184,8 +200,16 @@ public static class BenchCommand
 
         public Histogram Empty { get; } = FrameTally.Times();
 
+        /// <summary>The slowest frames before the empty scene, the slowest last.</summary>
+        public List<FrameCost> Slowest { get; } = [];
+
         public void Add(FrameCost cost)
         {
+            if (Now != Stretch.Empty)
+            {
+                KeepIfSlow(cost);
+            }
+
             if (Now == Stretch.Empty)
             {
                 Empty.Add(cost.Milliseconds);
@@ -198,6 +222,20 @@ public static class BenchCommand
             else if (Now == Stretch.Run)
             {
                 Run.Add(cost);
+            }
+        }
+
+        private void KeepIfSlow(FrameCost cost)
+        {
+            const int Kept = 12;
+            if (Slowest.Count < Kept || cost.Milliseconds > Slowest[0].Milliseconds)
+            {
+                int place = Slowest.FindIndex(kept => kept.Milliseconds > cost.Milliseconds);
+                Slowest.Insert(place < 0 ? Slowest.Count : place, cost);
+                if (Slowest.Count > Kept)
+                {
+                    Slowest.RemoveAt(0);
+                }
             }
         }
     }

@@ -10,6 +10,8 @@ namespace Tumbleway.Playtest;
 /// </summary>
 public partial class Player : IDisposable
 {
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromMinutes(1);
+
     private readonly TempFolder? ownFolder;
     private readonly List<LogEntry> log = [];
     private int checkedEntries;
@@ -60,6 +62,12 @@ public partial class Player : IDisposable
 
     /// <summary>Whether a logged exception ends the play with one of its own.</summary>
     public bool StopsAtException { get; set; } = true;
+
+    /// <summary>
+    /// Whether each frame waits for the local services' answers to requests of the frames before, as if they were
+    /// made at once: however slow the machine, a play then goes the same way.
+    /// </summary>
+    public bool WaitsForLocalAnswers { get; set; } = true;
 
     /// <summary>The addresses that the game has asked to open.</summary>
     public List<string> Links { get; } = [];
@@ -137,6 +145,11 @@ public partial class Player : IDisposable
 
     private void RunFrame(float seconds)
     {
+        if (WaitsForLocalAnswers && !SpinWait.SpinUntil(() => !Services.IsAnswering, AnswerPatience))
+        {
+            throw new TimeoutException($"A local service took more than {AnswerPatience} to answer");
+        }
+
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         GiveFrame(seconds);
         SkipInterstitial();

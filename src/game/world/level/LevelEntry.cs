@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quenzel.IO;
 
 namespace Tumbleway.Game;
@@ -6,6 +7,35 @@ namespace Tumbleway.Game;
 internal readonly record struct LevelEntry(JsonItem Json, string Place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
+
+    /// <summary>What has been read of shipped level files in the background, each to be taken up once.</summary>
+    private static readonly ConcurrentDictionary<string, Task<(string? Text, object Read)>> ReadAhead = new();
+
+    /// <summary>
+    /// Starts reading a shipped level file in the background, for <see cref="TakeReadAhead"/>, unless that is already
+    /// under way. It gives the read that will be taken up.
+    /// </summary>
+    public static Task ReadInBackground(string filename, Func<LevelEntry, object> read) =>
+        ReadAhead.GetOrAdd(filename, _ => Task.Run(() => (FindText(filename), read(Open(filename, filename)))));
+
+    /// <summary>
+    /// What was read of a shipped file in the background, if that has finished well and the file still holds the text
+    /// that was read: a later game in the same process may have put level data of its own in its place. A read that
+    /// is still under way, or that failed, is left to the caller to do again, which reports any fault as usual.
+    /// </summary>
+    public static T? TakeReadAhead<T>(string filename) where T : class
+    {
+        if (!ReadAhead.TryRemove(filename, out Task<(string? Text, object Read)>? ahead)
+            || !ahead.IsCompletedSuccessfully || TWMain.IsInTestingMode)
+        {
+            return null;
+        }
+
+#pragma warning disable RS0030 // The read has completed, so its result is there without a wait.
+        (string? text, object read) = ahead.Result;
+#pragma warning restore RS0030
+        return ReferenceEquals(text, FindText(filename)) ? read as T : null;
+    }
 
     /// <summary>Reads a shipped level file, or the editor's stand-in for it while a track is being tested.</summary>
     public static LevelEntry Open(string filename, string testFilename)

@@ -6,6 +6,7 @@ namespace Tumbleway.Game;
 /// <summary>Reads the segments file and publishes its segments, list by list, to the segment chooser.</summary>
 public sealed class QZSegmentLoader : Component
 {
+    public const string ShippedFile = "ServerData_segments";
     public const string TestFilename = "tempeditorfile_segments.json";
 
     private static QZSegmentLoader? m_Instance;

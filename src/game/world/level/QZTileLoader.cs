@@ -5,6 +5,7 @@ namespace Tumbleway.Game;
 /// <summary>Reads the tiles file and keeps its tiles by name for as long as the scene lives.</summary>
 public sealed class QZTileLoader : Component
 {
+    public const string ShippedFile = "ServerData_tiles";
     public const string TestFilename = "tempeditorfile_tiles.json";
 
     /// <summary>A mistyped count must not exhaust the memory.</summary>
@@ -50,16 +51,39 @@ public sealed class QZTileLoader : Component
     public void LoadNonStatic(string filename)
     {
         isComplete = false;
-        foreach (LevelEntry entry in LevelEntry.Open(filename, TestFilename).Entries("Tiles", "tile"))
+        if (dict.Count == 0 && LevelEntry.TakeReadAhead<Dictionary<string, QZTile>>(filename) is { } early)
+        {
+            foreach ((string name, QZTile tile) in early)
+            {
+                dict.Add(name, tile);
+            }
+        }
+        else
+        {
+            ReadTiles(LevelEntry.Open(filename, TestFilename), dict);
+        }
+
+        isComplete = true;
+    }
+
+    /// <summary>Reads the shipped tiles in the background: there are many, and the first frame of the game needs them.</summary>
+    public static Task ReadAhead() => LevelEntry.ReadInBackground(ShippedFile, file =>
+    {
+        Dictionary<string, QZTile> tiles = [];
+        ReadTiles(file, tiles);
+        return tiles;
+    });
+
+    private static void ReadTiles(LevelEntry file, Dictionary<string, QZTile> tiles)
+    {
+        foreach (LevelEntry entry in file.Entries("Tiles", "tile"))
         {
             QZTile tile = ReadTile(entry);
-            if (!dict.TryAdd(tile.Name, tile))
+            if (!tiles.TryAdd(tile.Name, tile))
             {
                 throw entry.Error("Name", "an earlier tile has the same name");
             }
         }
-
-        isComplete = true;
     }
 
     protected override void OnCreate() => m_Instance = this;

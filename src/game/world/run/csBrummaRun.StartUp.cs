@@ -121,8 +121,8 @@ public sealed partial class csBrummaRun
     private static void LoadLevelData()
     {
         HBSegmentManager.EditorReset();
-        ReportFaults(() => QZTileLoader.Load("ServerData_tiles"));
-        ReportFaults(() => QZSegmentLoader.Load("ServerData_segments"));
+        ReportFaults(() => QZTileLoader.Load(QZTileLoader.ShippedFile));
+        ReportFaults(() => QZSegmentLoader.Load(QZSegmentLoader.ShippedFile));
 
         static void ReportFaults(Action load)
         {
