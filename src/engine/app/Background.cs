@@ -15,6 +15,14 @@ public static class Background
     /// <summary>Runs the work on the thread pool. Its failure is the caller's to see, through the task.</summary>
     public static Task Run(Action work) => Track(Task.Run(work));
 
+    /// <summary>The same for work with a result.</summary>
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        Task<T> task = Task.Run(work);
+        Track(task);
+        return task;
+    }
+
     /// <summary>Counts a task that is under way among the work to wait for.</summary>
     public static Task Track(Task task)
     {
