@@ -25,8 +25,8 @@ on_screen() {
     "$@"
 }
 playtest() { dotnet run -c Release --no-build --project tools/playtest -- "$@"; }
-# A test host keeps the assemblies of every game that it has run, so one host for the whole suite would grow with every
-# test added. Each folder's tests get a host of their own instead, a few hosts at a time, a few tests in each.
+# Each test's game is unloaded when it ends, so a host holds only the games that are running. Each folder's tests get a
+# host of their own, a few hosts at a time and a few tests in each, to use the machine's cores.
 HOSTS_AT_ONCE=4
 test_folder() {
     local folder=$1 file filter=() log

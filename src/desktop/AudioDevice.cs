@@ -44,15 +44,21 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+
+        // The driver keeps its handler after the device has gone, when the code behind it may have been unloaded.
+        HushDriver(hushed: false);
+    }
 
     // With no sound card, ALSA would fill the terminal with complaints that say nothing to a player.
-    private static void HushDriver()
+    private static void HushDriver(bool hushed = true)
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
         {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(hushed ? &Ignore : null);
         }
 
         [UnmanagedCallersOnly]

@@ -94,7 +94,9 @@ public sealed class HelperTests
         var toy = new Toy { Name = "ball", Place = new(1, 2.5f, 3), Days = [DayOfWeek.Friday] };
         QZFile.WriteAllText("toys", JsonHelper.ToJson([toy], prettyPrint: true));
         Assert.False(QZFile.Exists("Toys"));
-        Assert.Equivalent(toy, Assert.Single(JsonHelper.FromJson<Toy>(QZFile.ReadAllText("toys"))));
+        Toy read = Assert.Single(JsonHelper.FromJson<Toy>(QZFile.ReadAllText("toys")));
+        Assert.Equal((toy.Name, toy.Place), (read.Name, read.Place));
+        Assert.Equal(toy.Days, read.Days);
         Assert.Equal([1, 2], JsonHelper.FromJson<int>("{Items: [1, 2,],}"));
 
         string path = Path.Combine(player.DataFolder, "names.xml");

@@ -20,9 +20,9 @@ public class MeshListTests
 
         var list = new MeshList();
         list.Collect(camera);
-        Assert.Equivalent(
-            seen.Append(new(0, 0, 201)).Select(at => at.ToString()),
-            list.Instances.ToArray().Select(instance => instance.World.Translation.ToString()), strict: true);
+        Assert.Equal(
+            seen.Append(new(0, 0, 201)).Select(at => at.ToString()).Order(),
+            list.Instances.ToArray().Select(instance => instance.World.Translation.ToString()).Order());
     });
 
     [Fact]

@@ -27,6 +27,26 @@ public class WebRequestTests
         Assert.Equal("The request timed out", atQuit.Error);
     });
 
+    [Fact]
+    public void StoppingCallsOffRequestsAndWaitsForTheWorkInTheBackground() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => Silence);
+        using var player = new Player(new() { Scene = null, Settings = new() { EeaStatusAddress = server.Address } });
+        var silent = WebRequest.Get($"{server.Address}silent");
+        bool slowWorkEnded = false, laterWorkBegan = false;
+        var errands = new Errands();
+        errands.Add(() =>
+        {
+            Thread.Sleep(300);
+            slowWorkEnded = true;
+        });
+        errands.Add(() => laterWorkBegan = true);
+        Task write = Background.Run(() => Thread.Sleep(200));
+        player.Quit();
+        Assert.Equal((true, true, false), (write.IsCompleted, slowWorkEnded, laterWorkBegan));
+        Assert.Equal("The request timed out", silent.Error);
+    });
+
     private static Reply Late { get; } = async (client, stop) =>
     {
         await Task.Delay(100, stop);

@@ -23,7 +23,7 @@ public static class Pictures
     /// <summary>
     /// Gets the SVG reader, which is slow to start, going in the background. Call it as early as possible.
     /// </summary>
-    public static void WarmUp() => Task.Run(() => Rasterise(new VectorTexture("warm-up", () => WarmUpSvg), 8, 8).Dispose());
+    public static void WarmUp() => Background.Run(() => Rasterise(new VectorTexture("warm-up", () => WarmUpSvg), 8, 8).Dispose());
 
     /// <summary>The size that the picture gives itself.</summary>
     public static Vector2 SizeOf(Texture texture) => texture is CameraTexture view ? view.Size : SourceOf(texture).Size;

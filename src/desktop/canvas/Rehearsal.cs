@@ -65,7 +65,7 @@ internal sealed class Rehearsal(Atlas atlas, Action<SceneObject> foresee)
             wanted.Add(key);
             return default;
         });
-        Task.Run(() => Log.Guard(() =>
+        Background.Run(() => Log.Guard(() =>
         {
             painter.Paint(list, window, stop);
             if (!stop.IsCancellationRequested)

@@ -281,7 +281,7 @@ public sealed partial class SceneRenderer : IDisposable
         return pictures[texture];
     }
 
-    private static Task<Painted> StartPainting(Texture texture) => Task.Run(() =>
+    private static Task<Painted> StartPainting(Texture texture) => Background.Run(() =>
     {
         Vector2 natural = Pictures.SizeOf(texture);
         Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));

@@ -87,13 +87,18 @@ public static class App
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Ends the program in good order.</summary>
+    /// <summary>
+    /// Ends the program in good order: the save is written, web requests still running are called off, and the work
+    /// in the background has ended when this returns.
+    /// </summary>
     public static void Stop()
     {
         SetFocus(false);
         LifeCycle.Broadcast(Callback.Quit);
         Scenes.Unload(keptToo: true);
         Preferences.FlushAndWait();
+        WebRequest.EndAll();
+        Background.WaitForAll();
     }
 
     private static void GameFrame(float elapsed, Action? draw)

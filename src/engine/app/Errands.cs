@@ -7,6 +7,14 @@ public sealed class Errands
 {
     private Task last = Task.CompletedTask;
 
-    /// <summary>Call it from the main thread.</summary>
-    public void Add(Action work) => last = last.ContinueWith(_ => Log.Guard(work), TaskScheduler.Default);
+    /// <summary>Call it from the main thread. What has not begun when the engine stops is left undone.</summary>
+    public void Add(Action work) => last = Background.Track(last.ContinueWith(
+        _ =>
+        {
+            if (!Background.IsStopping)
+            {
+                Log.Guard(work);
+            }
+        },
+        TaskScheduler.Default));
 }

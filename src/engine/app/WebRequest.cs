@@ -25,7 +25,7 @@ public sealed class WebRequest
 
     private WebRequest(HttpMethod method, string address, HttpContent? content, int largest)
     {
-        exchange = Exchange(method, address, content, largest);
+        exchange = Background.Track(Exchange(method, address, content, largest));
         Running.Add(this);
     }
 
@@ -91,6 +91,20 @@ public sealed class WebRequest
         }
     }
 #pragma warning restore RS0030
+
+    /// <summary>Calls off the requests still running, for stopping.</summary>
+    internal static void EndAll()
+    {
+        foreach (WebRequest request in Running)
+        {
+            if (!request.IsDone)
+            {
+                request.EndInTime();
+            }
+        }
+
+        Running.Clear();
+    }
 
     /// <summary>Ends the requests whose time is up. Called once a frame, after the clock has moved.</summary>
     internal static void EndOverdue()

@@ -96,7 +96,7 @@ public sealed class PreferenceStore
     }
 
     private static Task WriteInBackground(DurableFile file, KeyValuePair<string, Preference>[] snapshot) =>
-        Task.Run(() => file.Write(Preference.FormatAll(snapshot)));
+        Background.Run(() => file.Write(Preference.FormatAll(snapshot)));
 
     private void FinishWrite()
     {

@@ -62,7 +62,7 @@ public sealed class LocalWeb(HttpMessageHandler? network) : HttpMessageHandler
             var answered = new TaskCompletionSource<HttpResponseMessage>();
             lock (gate)
             {
-                last = last.ContinueWith(_ => Make(request, answered, done), TaskScheduler.Default);
+                last = Background.Track(last.ContinueWith(_ => Make(request, answered, done), TaskScheduler.Default));
             }
 
             return answered.Task;

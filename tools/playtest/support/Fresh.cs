@@ -1,31 +1,100 @@
+using System.Diagnostics;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Tumbleway.Playtest;
 
 /// <summary>
-/// Runs code against newly loaded copies of our assemblies, whose statics are as at launch. A lambda may capture and
-/// return the base library's types; it may also capture our enumerations and a <see cref="TempFolder"/>.
+/// Runs code against newly loaded copies of our assemblies, whose statics are as at launch, and unloads them after. A
+/// lambda may capture and return the base library's types; it may also capture our enumerations and a
+/// <see cref="TempFolder"/>.
 /// </summary>
+/// <remarks>
+/// A game that is not freed fails the run: whatever still holds it, a thread, a timer, a static event or a cache
+/// outside, would hold every game after it too. The engine's stop waits for its work in the background, so a player
+/// that has been disposed leaves nothing running.
+/// </remarks>
 public static class Fresh
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Libraries loaded with ours, for caches of their own that hold our types: the test assertions keep what they
+    /// learnt of each type compared.
+    /// </summary>
+    private static readonly string[] Companions = ["xunit.assert"];
+
     public static void Run(Action code) => Invoke(code);
 
     public static T Run<T>(Func<T> code) => (T)Invoke(code)!;
 
     private static object? Invoke(Delegate code)
     {
+        (object? result, WeakReference context) = InvokeUnloading(code);
+        ForgetTypes();
+        var waited = Stopwatch.StartNew();
+        for (int rounds = 0; context.IsAlive && waited.Elapsed < Patience; rounds++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+
+            // Unloading ends on the runtime's own threads.
+            if (rounds >= 3)
+            {
+                Thread.Sleep(10);
+            }
+        }
+
+        return context.IsAlive
+            ? throw new InvalidOperationException(
+                $"The game of {code.Method.Name} was not freed within {Patience.TotalSeconds} s of its end: something " +
+                "still holds it, such as work left running, a timer, a static event or a library's cache of our types.")
+            : result;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (object? Result, WeakReference Context) InvokeUnloading(Delegate code)
+    {
         var context = new Context();
-        var method = (MethodInfo)context.Twin(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
-        return method.Invoke(context.Carry(code.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
+        try
+        {
+            var method = (MethodInfo)context.Twin(code.Method.Module).ResolveMethod(code.Method.MetadataToken)!;
+            object? result = method.Invoke(context.Carry(code.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
+            return (result, new(context));
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    /// <summary>
+    /// The base library learns about types by reflection and keeps what it learnt; the handlers that it gives for edits
+    /// while debugging let go of it.
+    /// </summary>
+    private static void ForgetTypes()
+    {
+        foreach (Assembly assembly in AssemblyLoadContext.Default.Assemblies)
+        {
+            if (assembly == typeof(object).Assembly)
+            {
+                continue; // Its caches hang on the types themselves.
+            }
+
+            foreach (var handler in assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            {
+                handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public)?.Invoke(null, [null]);
+            }
+        }
     }
 
     private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith(App.Name, StringComparison.Ordinal);
 
-    // Not collectible, at the price of a few megabytes each: unloading hundreds of contexts from several threads now
-    // and then crashed the runtime, and their code, which gets no quick first compilation, started three times slower.
-    private sealed class Context : AssemblyLoadContext
+    // Collectible code gets no quick first compilation, only the full one: the tests' settings have the compiler do
+    // the quick one everywhere instead.
+    private sealed class Context() : AssemblyLoadContext(isCollectible: true)
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -53,6 +122,8 @@ public static class Fresh
         }
 
         protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+            IsOurs(name) || Companions.Contains(name.Name)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
+                : null;
     }
 }

@@ -16,7 +16,7 @@ internal readonly record struct LevelEntry(JsonItem Json, string Place)
     /// under way. It gives the read that will be taken up.
     /// </summary>
     public static Task ReadInBackground(string filename, Func<LevelEntry, object> read) =>
-        ReadAhead.GetOrAdd(filename, _ => Task.Run(() => (FindText(filename), read(Open(filename, filename)))));
+        ReadAhead.GetOrAdd(filename, _ => Background.Run(() => (FindText(filename), read(Open(filename, filename)))));
 
     /// <summary>
     /// What was read of a shipped file in the background, if that has finished well and the file still holds the text
