@@ -16,7 +16,7 @@ public static class Catalogue
         Resources.Register("Keys", () => Assets.Text("Keys.json"));
         EditorScene.Register();
         Scenes.Register("boot", BootScene.Build);
-        Scenes.Register("main", MainScene.Build);
+        Scenes.Register("main", MainScene.Build, MainScene.Preparations);
         Screen.Backdrop = Wallpaper.Picture(Palette.Sky);
     }
 }
