@@ -24,18 +24,33 @@ public class MeshKitTests
         ["sheared box"] = (1, kit => kit.Box(Paint, 1, 1, 1).Warped(p => p with { X = p.X + 3 * p.Y })),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static TheoryData<string, bool> Names
+    {
+        get
+        {
+            var names = new TheoryData<string, bool>();
+            foreach (string name in Solids.Keys)
+            {
+                names.Add(name, false);
+                names.Add(name, true);
+            }
 
-    // Faces that are missing or wound inwards take away from the signed volume.
+            return names;
+        }
+    }
+
+    // Faces that are missing or wound inwards take away from the signed volume. A coarse stand-in rounds off less.
     [Theory]
     [MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void SolidsAreClosedAndFaceOutwards(string name, bool coarse)
     {
-        MeshData mesh = MeshKit.Bake(kit =>
+        Mesh built = MeshKit.BuildWithCoarse(kit =>
         {
             kit.Sides = 40;
             kit.Group(Solids[name].Model).At(5, 6, 7);
         });
+        MeshData mesh = coarse ? built.Coarse!.Data : built.Data;
+        Assert.InRange(built.Coarse!.TriangleCount, 1, built.TriangleCount);
 
         float volume = 0;
         foreach (Vertex[] face in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
@@ -45,7 +60,7 @@ public class MeshKitTests
             Assert.True(Vector3.Dot(facing, face[0].Normal + face[1].Normal + face[2].Normal) > 0);
         }
 
-        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
+        Assert.InRange(volume / Solids[name].Volume, coarse ? 0.95f : 0.98f, 1.01f);
     }
 
     // The renderer lets a mesh's data go once the graphics card has it, and whoever asks again gets it built anew.
@@ -62,6 +77,10 @@ public class MeshKitTests
                 foreach (MeshView view in template.Build().FindAll<MeshView>())
                 {
                     meshes.TryAdd(view.Mesh, path);
+                    if (view.Mesh.Coarse is { } coarse)
+                    {
+                        meshes.TryAdd(coarse, $"{path}, seen small,");
+                    }
                 }
             }
         }

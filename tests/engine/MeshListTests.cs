@@ -77,6 +77,29 @@ public class MeshListTests
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Kind == BatchKind.Lines);
     });
 
+    [Fact]
+    public void AMeshSeenSmallIsDrawnAsItsCoarseStandIn() => Fresh.Run(() =>
+    {
+        using var player = Player.InEmptyScene();
+        Camera camera = Scenes.Add(new SceneObject()).Attach(new Camera());
+        Mesh coarse = Box();
+        var box = new Mesh(() => coarse.Data) { Coarse = coarse };
+        SceneObject near = Place(box, new(0, 0, 5));
+        Place(box, new(0, 0, 40));
+
+        var list = new MeshList();
+        list.Collect(camera);
+        Assert.Equal([box, coarse], list.Batches.ToArray().Select(batch => batch.Mesh));
+
+        // On a canvas the same box is a speck in a picture 600 units high, and fills one 4 units high.
+        list.Collect(near, Matrix4x4.CreateScale(2f / 600));
+        Assert.Same(coarse, list.Batches[0].Mesh);
+        list.Collect(near, Matrix4x4.CreateScale(2f / 4));
+        Assert.Same(box, list.Batches[0].Mesh);
+        list.Collect(near);
+        Assert.Same(box, list.Batches[0].Mesh);
+    });
+
     private static Mesh Box() => MeshKit.Build(kit => kit.Box(Colour.White, 1, 1, 1));
 
     private static SceneObject Place(Mesh mesh, Vector3 at, Material? material = null) =>

@@ -57,6 +57,7 @@ public sealed partial class MeshKit
     public Shape Surface(Colour colour, int columns, int rows, Func<float, float, Vector3> point)
     {
         Mark start = Here;
+        (columns, rows) = (Fewer(columns), Fewer(rows));
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)

@@ -72,7 +72,7 @@ public sealed partial class MeshKit
     {
         Mark start = Here;
         sides = SidesOr(sides);
-        Arc(colour, new(radius, 0), tubeRadius, 0, 2, tubeSides, sides);
+        Arc(colour, new(radius, 0), tubeRadius, 0, 2, Fewer(tubeSides), sides);
         return Skin(start, sides, closeRows: true);
     }
 
@@ -100,7 +100,10 @@ public sealed partial class MeshKit
         return Skin(start, sides, closeRows: true);
     }
 
-    private int SidesOr(int sides) => sides > 0 ? sides : Sides;
+    private int SidesOr(int sides) => Fewer(sides > 0 ? sides : Sides);
+
+    /// <summary>A count of sides or steps as the kit's detail has it, though never cut below three.</summary>
+    private int Fewer(int count) => Math.Max(Math.Min(count, 3), (int)MathF.Round(count * detail));
 
     /// <summary>Rings along an arc of the profile; the angles are in half turns above the level.</summary>
     private void Arc(Colour colour, Vector2 centre, float radius, float from, float to, int steps, int sides)

@@ -15,8 +15,12 @@ public sealed partial class MeshKit
 {
     private const float SmallestArea = 1e-16f;
 
+    /// <summary>How many of their sides the round shapes of a coarse stand-in keep.</summary>
+    private const float CoarseDetail = 0.6f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private float detail = 1;
 
     /// <summary>How many sides a round shape has when it does not say.</summary>
     public int Sides { get; set; } = 10;
@@ -29,9 +33,15 @@ public sealed partial class MeshKit
     /// <summary>A mesh that runs <paramref name="model"/> when it is first needed.</summary>
     public static Mesh Build(Action<MeshKit> model) => new(() => Bake(model));
 
-    public static MeshData Bake(Action<MeshKit> model)
+    /// <summary>The same, with a stand-in of fewer sides for where it is seen small.</summary>
+    public static Mesh BuildWithCoarse(Action<MeshKit> model) =>
+        new(() => Bake(model)) { Coarse = new(() => Bake(model, CoarseDetail)) };
+
+    public static MeshData Bake(Action<MeshKit> model) => Bake(model, 1);
+
+    private static MeshData Bake(Action<MeshKit> model, float detail)
     {
-        var kit = new MeshKit();
+        var kit = new MeshKit { detail = detail };
         model(kit);
         return new MeshData([.. kit.vertices], [.. kit.indices]);
     }

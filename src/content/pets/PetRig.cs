@@ -23,7 +23,8 @@ internal sealed class PetRig(PetLook look)
     private readonly Mesh face = Model(look, PetHead.Face);
     private readonly Mesh ribbons = Model(look, PetHead.Ribbons);
     private readonly Mesh rightEar = Model(look, look.Ear);
-    private readonly Mesh leftEar = MeshKit.Build(kit => kit.Group(_ => look.Ear(kit, look)).Scaled(-1, 1, 1));
+    private readonly Mesh leftEar =
+        MeshKit.BuildWithCoarse(kit => kit.Group(_ => look.Ear(kit, look)).Scaled(-1, 1, 1));
     private readonly Mesh openEyes = Model(look, PetHead.OpenEyes);
     private readonly Mesh happyEyes = Model(look, PetHead.HappyEyes);
     private readonly Mesh dizzyEyes = Model(look, PetHead.DizzyEyes);
@@ -31,7 +32,7 @@ internal sealed class PetRig(PetLook look)
     private readonly Mesh[] capes =
     [
         .. Enumerable.Range(0, CapeFrames)
-            .Select(frame => MeshKit.Build(kit => PetBody.Cape(kit, look, (float)frame / CapeFrames))),
+            .Select(frame => MeshKit.BuildWithCoarse(kit => PetBody.Cape(kit, look, (float)frame / CapeFrames))),
     ];
 
     /// <summary>A new figure standing on its origin and facing +z, with <paramref name="hat"/> on its head.</summary>
@@ -81,7 +82,9 @@ internal sealed class PetRig(PetLook look)
         };
     }
 
-    private static Mesh Model(PetLook look, Action<MeshKit, PetLook> model) => MeshKit.Build(kit => model(kit, look));
+    // Five stand side by side among the menus, most of them small.
+    private static Mesh Model(PetLook look, Action<MeshKit, PetLook> model) =>
+        MeshKit.BuildWithCoarse(kit => model(kit, look));
 
     private static SceneObject Part(string name, Mesh mesh, Vector3 joint, SceneObject[]? children = null) =>
         new(name) { LocalPosition = joint, Components = [new MeshView(mesh, Outlined)], Children = children ?? [] };

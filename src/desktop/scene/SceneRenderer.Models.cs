@@ -38,7 +38,7 @@ public sealed partial class SceneRenderer
     public void DrawModel(SceneObject root, Matrix4x4 worldToClip, Rect clip, float alpha)
     {
         Listing.Start();
-        list.Collect(root);
+        list.Collect(root, worldToClip);
         Rect area = list.Batches.IsEmpty ? default : PixelsOf(list.Enclose().Transformed(worldToClip)).Intersect(clip);
         Listing.Stop();
         if (!area.IsEmpty)

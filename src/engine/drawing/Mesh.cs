@@ -74,6 +74,9 @@ public sealed class Mesh
 
     public string Name { get; init; } = "";
 
+    /// <summary>The same shape in fewer triangles, drawn in its place where it is seen small.</summary>
+    public Mesh? Coarse { get; init; }
+
     public MeshData Data => Volatile.Read(ref held) ?? Fetch();
 
     // These are read every frame, so they outlast the data.

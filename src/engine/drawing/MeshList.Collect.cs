@@ -5,7 +5,16 @@ public sealed partial class MeshList
     // Models on a canvas are seen along +z from far away.
     private static readonly Vector3 CanvasEye = new(0, 0, -100_000);
 
+    /// <summary>
+    /// A mesh with a coarse stand-in has it drawn when its box would fill less than this share of the picture's height.
+    /// </summary>
+    private const float CoarseBelow = 0.14f;
+
     private Quaternion facing;
+    private Matrix4x4 worldToClip;
+
+    /// <summary>How far clip space's height reaches for a unit of the world, whichever way it lies.</summary>
+    private float clipHeightPerUnit;
 
     /// <summary>Where the picture is seen from.</summary>
     public Vector3 Eye { get; private set; }
@@ -16,7 +25,8 @@ public sealed partial class MeshList
         Clear();
         (Eye, origin, facing) = (camera.Owner.Position, camera.Owner.Position, camera.Owner.Rotation);
         Vector3 ahead = camera.Owner.Forward;
-        var frustum = new Frustum(camera.View * camera.Projection);
+        SeeThrough(camera.View * camera.Projection);
+        var frustum = new Frustum(worldToClip);
         float fogEnd = camera.Orthographic ? float.MaxValue : (camera.Atmosphere ?? Atmosphere.Current).FogEnd;
         foreach (MeshView view in MeshView.Running)
         {
@@ -30,7 +40,10 @@ public sealed partial class MeshList
             bool lostInFog = view.Material.Fogged && depth > fogEnd;
             if (!lostInFog && frustum.Touches(bounds))
             {
-                Add(view, camera.SortsByDepth ? MathF.Max(0, Vector3.Dot(bounds.Centre - Eye, ahead)) : Away(bounds));
+                float distance = camera.SortsByDepth
+                    ? MathF.Max(0, Vector3.Dot(bounds.Centre - Eye, ahead))
+                    : Away(bounds);
+                Add(view, bounds, distance);
             }
         }
 
@@ -60,11 +73,17 @@ public sealed partial class MeshList
         SortIntoBatches();
     }
 
-    /// <summary>Fills the list with one model on a canvas, whatever its layer.</summary>
-    public void Collect(SceneObject model)
+    /// <summary>Fills the list with one model on a canvas, whatever its layer, as if seen close.</summary>
+    public void Collect(SceneObject model) => Collect(model, default);
+
+    /// <summary>
+    /// The same for a model seen through <paramref name="toClip"/>, which says how small each part of it looks.
+    /// </summary>
+    public void Collect(SceneObject model, in Matrix4x4 toClip)
     {
         Clear();
         (Eye, origin, facing) = (CanvasEye, Vector3.Zero, Quaternion.Identity);
+        SeeThrough(toClip);
         AddTree(model);
         SortIntoBatches();
     }
@@ -73,6 +92,7 @@ public sealed partial class MeshList
     public void Collect(Material material)
     {
         Clear();
+        SeeThrough(default);
         Add(Speck, material, Matrix4x4.Identity, Colour.White, 0);
         SortIntoBatches();
     }
@@ -95,7 +115,8 @@ public sealed partial class MeshList
             switch (root.Components[i])
             {
                 case MeshView { IsRunning: true } view:
-                    Add(view, Away(view.WorldBounds));
+                    Bounds bounds = view.WorldBounds;
+                    Add(view, bounds, Away(bounds));
                     break;
                 case Particles { IsRunning: true } particles:
                     Add(particles);
@@ -114,6 +135,28 @@ public sealed partial class MeshList
 
     private float Away(in Bounds bounds) => Vector3.Distance(Eye, bounds.Centre);
 
-    private void Add(MeshView view, float distance) =>
-        Add(view.Mesh, view.Material, view.Owner.WorldMatrix, Colour.White, distance);
+    private void Add(MeshView view, in Bounds bounds, float distance)
+    {
+        Mesh mesh = view.Mesh.Coarse is { } coarse && ShareOfHeight(bounds) < CoarseBelow ? coarse : view.Mesh;
+        Add(mesh, view.Material, view.Owner.WorldMatrix, Colour.White, distance);
+    }
+
+    /// <summary>A zero matrix stands for a view so close that everything fills the picture.</summary>
+    private void SeeThrough(in Matrix4x4 toClip)
+    {
+        worldToClip = toClip;
+        clipHeightPerUnit = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length();
+    }
+
+    /// <summary>About how much of the picture's height a box fills, seen from where it is.</summary>
+    private float ShareOfHeight(in Bounds bounds)
+    {
+        if (clipHeightPerUnit == 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        float w = Vector4.Transform(new Vector4(bounds.Centre, 1), worldToClip).W;
+        return bounds.Size.Length() / 2 * clipHeightPerUnit / MathF.Max(w, 1e-3f);
+    }
 }

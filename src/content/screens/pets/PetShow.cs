@@ -106,12 +106,12 @@ public sealed class PetShow : Widget
         new() { Size = new(width), LocalScale = new(1, 0.22f, 1), Radius = width, Colour = colour };
 
     /// <summary>A circus drum with its top at the origin.</summary>
-    private static Mesh Podium(float radius, float height, Colour paint) => MeshKit.Build(kit =>
+    private static Mesh Podium(float radius, float height, Colour paint) => MeshKit.BuildWithCoarse(kit =>
     {
         kit.Sides = 40;
         kit.Cylinder(paint.Shaded(0.15f), radius - 2, height).Gradient(paint).On(0, -height - 1, 0);
         kit.Disc(Palette.Cream, radius - 2, rim: Palette.Sand);
-        kit.Torus(Palette.Coin, radius - 2, 3.6f, tubeSides: 8).At(0, -2, 0).Repeated(2, 0, 1 - height, 0);
+        kit.Torus(Palette.Coin, radius - 2, 3.6f, tubeSides: 6).At(0, -2, 0).Repeated(2, 0, 1 - height, 0);
         kit.Extrude(Palette.Cream, Outlines.Star(8, 4), 2).At(0, -height / 2 - 2, 1 - radius).Around((int)(radius / 6));
     });
 }
