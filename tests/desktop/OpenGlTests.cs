@@ -58,6 +58,31 @@ public sealed class OpenGlTests
         Assert.True(clean.Bytes.AsSpan().SequenceEqual(meddled.Bytes), "the picture changed");
     });
 
+    [Fact]
+    public void AScreenThatOverflowsTheAtlasIsPlacedAtOnceOnTexturesThatItHad() => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        using var atlas = new Atlas(player.Display.Window.Gl);
+        atlas.Trim(windowPixels: 0);
+
+        // Stamps too big to share a texture, 301 pixels square: a screen of sixteen fits, and two do not.
+        StampKey[] first = [.. Enumerable.Range(0, 16).Select(border => StampKey.OfCorners(150, border))];
+        StampKey[] second = [.. Enumerable.Range(16, 16).Select(border => StampKey.OfCorners(150, border))];
+        uint[] before = Place(first);
+        atlas.Trim(windowPixels: 0);
+        uint[] after = Place(second);
+
+        Assert.Equal(before.Order(), after.Order());
+        Assert.All(first, key => Assert.Null(atlas.Get(key).Page));
+
+        uint[] Place(StampKey[] screen)
+        {
+            Array.ForEach(screen, key => atlas.Get(key));
+            Assert.True(atlas.PlaceMissing());
+            return [.. screen.Select(key => atlas.Get(key).Page!.Handle)];
+        }
+    });
+
 #if DEBUG
     [Theory]
     [InlineData(0, 0, "FramebufferIncompleteAttachment")]

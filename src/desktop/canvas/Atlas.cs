@@ -26,7 +26,10 @@ internal sealed class Atlas(GL gl) : IDisposable
     private const int Budget = 2 * PageSize * PageSize;
     private const int BudgetInWindows = 6;
 
-    /// <summary>A stamp too big to share a texture lets its own go after this long unseen, in milliseconds.</summary>
+    /// <summary>
+    /// A stamp too big to share a texture lets its own go after this long unseen, in milliseconds, and a texture let go
+    /// is kept as long for another of its size.
+    /// </summary>
     private const long SoloKeptFor = 3000;
 
     private readonly Dictionary<StampKey, Sprite> sprites = [];
@@ -38,9 +41,13 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private readonly Dictionary<StampKey, long> solosSeen = [];
     private readonly HashSet<StampKey> missing = [];
+
+    // A new texture costs the software renderer far more than filling one it has: its memory is new to it.
+    private readonly List<(GpuTexture Texture, long Since)> spares = [];
     private GpuTexture? page;
     private int freeRow;
     private long pixelsHeld;
+    private long budget = Budget;
 
     /// <summary>
     /// Where a stamp lies, or nowhere when it is not on a texture yet: it is then noted, for
@@ -81,6 +88,14 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             Parallel.For(0, keys.Length, i =>
                 stamps[i] = stock.TryGetValue(keys[i], out FoldedStamp? ready) ? ready.Unfold() : keys[i].Paint());
+
+            // Starting over now, rather than at the next frame, places what this one shows but once. What it had
+            // placed already is then missing, for the caller to ask for again.
+            if (pixelsHeld + stamps.Sum(stamp => (long)stamp!.Width * stamp.Height) > budget)
+            {
+                StartOver();
+            }
+
             for (int i = 0; i < keys.Length; i++)
             {
                 sprites[keys[i]] = Place(stamps[i]!);
@@ -123,12 +138,14 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Call between frames: sprites handed out earlier may not outlive it.</summary>
     public void Trim(int windowPixels)
     {
-        if (pixelsHeld > Budget + (long)BudgetInWindows * windowPixels)
+        budget = Budget + (long)BudgetInWindows * windowPixels;
+        if (pixelsHeld > budget)
         {
-            Dispose();
-            NativeHeap.GiveBack();
+            StartOver();
         }
-        else if (solosSeen.Count > 0 && LetUnseenSolosGo())
+
+        long now = Environment.TickCount64;
+        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, Budget / 2 + windowPixels))
         {
             NativeHeap.GiveBack();
         }
@@ -136,7 +153,16 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     public void Dispose()
     {
-        textures.ForEach(texture => texture.Dispose());
+        StartOver();
+        spares.ForEach(spare => spare.Texture.Dispose());
+        spares.Clear();
+    }
+
+    /// <summary>Lets every sprite go, and keeps the textures for new ones.</summary>
+    private void StartOver()
+    {
+        long now = Environment.TickCount64;
+        textures.ForEach(texture => spares.Add((texture, now)));
         textures.Clear();
         sprites.Clear();
         placed.Clear();
@@ -148,17 +174,16 @@ internal sealed class Atlas(GL gl) : IDisposable
     }
 
     /// <summary>Says whether any big stamp's texture went: the backdrops of other screens, say.</summary>
-    private bool LetUnseenSolosGo()
+    private bool LetUnseenSolosGo(long now)
     {
-        long now = Environment.TickCount64;
         bool any = false;
         foreach ((StampKey key, long seen) in solosSeen)
         {
             if (now - seen > SoloKeptFor)
             {
                 GpuTexture texture = sprites[key].Page!;
-                texture.Dispose();
                 textures.Remove(texture);
+                spares.Add((texture, now));
                 pixelsHeld -= texture.Width * texture.Height;
                 sprites.Remove(key);
                 placed.TryRemove(key, out _);
@@ -168,6 +193,29 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         return any;
+    }
+
+    /// <summary>Lets the spares go that have waited long, and the oldest beyond <paramref name="most"/> pixels.</summary>
+    private bool DropSpares(long now, long most)
+    {
+        long kept = 0;
+        int before = spares.Count;
+        for (int i = spares.Count - 1; i >= 0; i--)
+        {
+            (GpuTexture texture, long since) = spares[i];
+            long size = texture.Width * texture.Height;
+            if (kept + size > most || now - since > SoloKeptFor)
+            {
+                texture.Dispose();
+                spares.RemoveAt(i);
+            }
+            else
+            {
+                kept += size;
+            }
+        }
+
+        return spares.Count < before;
     }
 
     private Sprite Place(Stamp stamp)
@@ -209,7 +257,13 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private GpuTexture NewTexture(int width, int height)
     {
-        var texture = new GpuTexture(gl, width, height);
+        int spare = spares.FindIndex(spare => (spare.Texture.Width, spare.Texture.Height) == (width, height));
+        GpuTexture texture = spare < 0 ? new GpuTexture(gl, width, height) : spares[spare].Texture;
+        if (spare >= 0)
+        {
+            spares.RemoveAt(spare);
+        }
+
         textures.Add(texture);
         pixelsHeld += width * height;
         return texture;

@@ -83,8 +83,14 @@ public sealed unsafe class CanvasRenderer : IDisposable
         atlas.Trim(width * height);
         bool covers = painter.Paint(list, window);
 
-        // Once more with the stamps that were missing, which are then made together.
-        return atlas.PlaceMissing() ? painter.Paint(list, window) : covers;
+        // Once more with the stamps that were missing, which are then made together, and maybe once more if the atlas
+        // started over to make room for them.
+        for (int pass = 0; pass < 2 && atlas.PlaceMissing(); pass++)
+        {
+            covers = painter.Paint(list, window);
+        }
+
+        return covers;
     }
 
     /// <summary>Draws what was prepared over the scene renderer's picture, or over the window.</summary>
