@@ -145,7 +145,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         long now = Environment.TickCount64;
-        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, Budget / 2 + windowPixels))
+        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, Budget / 2))
         {
             NativeHeap.GiveBack();
         }
