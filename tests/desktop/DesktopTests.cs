@@ -17,6 +17,14 @@ public sealed class DesktopTests : IDisposable
     public void OnlySizesThatAWindowCanHaveAreRead(string text, bool good) =>
         Assert.Equal(good ? new WindowSize(640, 960) : null, WindowSize.Parse(text));
 
+    [Theory]
+    [InlineData(64, 64, 256, 256)]
+    [InlineData(128, 64, 512, 256)]
+    [InlineData(100, 60, 512, 256)]
+    [InlineData(60, 130, 256, 1024)]
+    public void MeshPicturesHaveSidesOfPowersOfTwo(float width, float height, int wide, int high) =>
+        Assert.Equal((wide, high), SceneRenderer.PictureSize(new Vector2(width, height)));
+
     [Fact]
     public void SettingsStartEmptyAndTakeAddresses()
     {

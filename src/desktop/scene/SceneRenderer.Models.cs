@@ -8,28 +8,10 @@ public sealed partial class SceneRenderer
     // They keep their look wherever the runner is.
     private static readonly Atmosphere CanvasLight = new();
 
-    private static readonly VectorTexture Blank =
-        new("blank", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""");
-
     // Models that follow one another wait on the stage to be laid over the picture together: each change between
     // the two makes the software renderer finish all that it was given, which costs more than the drawing.
     private Rect waiting;
     private Rect cleared;
-
-    /// <summary>
-    /// Drivers compile a shader again for each way in which it is used, at its first use. These cover all of them.
-    /// </summary>
-    private readonly Queue<(Material Material, float Alpha, bool OnStage)> coldLooks = new(
-    [
-        (new() { Outline = 1 }, 1, true),
-        (new() { Outline = 1 }, 0.5f, true),
-        (new() { Texture = Blank }, 1, true),
-        (new() { Texture = Blank }, 0.5f, true),
-        (new() { Blending = Blending.Alpha, Outline = 1 }, 1, true),
-        (new() { Blending = Blending.Alpha }, 1, false),
-        (new() { Blending = Blending.Alpha, Texture = Blank }, 1, true),
-        (new() { Blending = Blending.Alpha, Texture = Blank }, 1, false),
-    ]);
 
     /// <summary>
     /// Draws a model over the picture, within some of its pixels, though maybe only at <see cref="FinishModels"/>.
@@ -134,18 +116,6 @@ public sealed partial class SceneRenderer
         {
             gl.ClipTo(pixels);
             Clear(Colour.Clear);
-        }
-    }
-
-    /// <summary>Pays for a shader in each of the first frames, on a pixel that is about to be painted over.</summary>
-    private void WarmUpOneLook()
-    {
-        if (frames > 0 && coldLooks.TryDequeue(out (Material Material, float Alpha, bool OnStage) look))
-        {
-            list.Collect(look.Material);
-            PaintModel(new(Matrix4x4.Identity, -Vector3.UnitZ, CanvasLight, look.Alpha), new(0, 0, 1, 1), look.OnStage);
-            FinishModels();
-            gl.Check("warming up a shader");
         }
     }
 }

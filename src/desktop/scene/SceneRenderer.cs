@@ -35,6 +35,7 @@ public sealed partial class SceneRenderer : IDisposable
     private Surface? rough;
     private Surface? screenCopy;
     private long frames;
+    private readonly Queue<Action> coldWays;
 
     public SceneRenderer(GL gl)
     {
@@ -42,6 +43,7 @@ public sealed partial class SceneRenderer : IDisposable
         pictures = new(Upload);
         meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : PictureOf(texture));
         fullScreen = new FullScreenPainter(gl);
+        coldWays = ColdWays();
 
         // A driver's first mipmaps can cost it a tenth of a second of setting up, which is paid here, before the first
         // frame, and not when a screen first shows a picture on a model.
@@ -68,7 +70,7 @@ public sealed partial class SceneRenderer : IDisposable
         Surface screen = stage = Quality.SmoothEdges
             ? Surface.Ensure(ref rough, gl, Screen.Width, Screen.Height)
             : picture;
-        WarmUpOneLook();
+        WarmUpOneWay();
         meshes.TakeUpBuiltAhead(UploadsAhead);
         (meshes.Triangles, meshes.DrawCalls) = (0, 0);
         if (++frames % FramesBetweenSweeps == 0)
@@ -283,18 +285,28 @@ public sealed partial class SceneRenderer : IDisposable
 
     private static Task<Painted> StartPainting(Texture texture) => Background.Run(() =>
     {
-        Vector2 natural = Pictures.SizeOf(texture);
-        Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
-        (int width, int height) = ((int)size.X, (int)size.Y);
+        (int width, int height) = PictureSize(Pictures.SizeOf(texture));
         return new Painted(Pictures.Rasterise(texture, width, height), width, height);
     });
+
+    /// <summary>
+    /// A mesh picture's size: its shorter side at <see cref="MeshTextureSide"/>, and both sides powers of two. Those
+    /// make every picture sample alike, for which the software renderer compiles a shader once; a picture of another
+    /// shape would make it compile again, in the frame that first shows it.
+    /// </summary>
+    internal static (int Width, int Height) PictureSize(Vector2 natural)
+    {
+        Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
+        return ((int)BitOperations.RoundUpToPowerOf2((uint)size.X), (int)BitOperations.RoundUpToPowerOf2((uint)size.Y));
+    }
 
     private GpuTexture Upload(Texture texture)
     {
         if (texture == Blank)
         {
-            // It only makes a driver compile the textured shaders, and must not wait on the SVG reader for that.
-            return new GpuTexture(gl, 1, 1, stackalloc byte[4], mipmaps: true, repeat: true);
+            // It only makes a driver compile the textured shaders, and must not wait on the SVG reader for that. A
+            // single pixel would have no smaller levels, which a driver compiles apart from those that have.
+            return new GpuTexture(gl, 2, 2, stackalloc byte[16], mipmaps: true, repeat: true);
         }
 
         painting.TryRemove(texture, out Task<Painted>? painted);

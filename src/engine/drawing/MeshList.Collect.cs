@@ -88,12 +88,22 @@ public sealed partial class MeshList
         SortIntoBatches();
     }
 
-    /// <summary>Fills the list with one speck of a material.</summary>
-    public void Collect(Material material)
+    /// <summary>Fills the list with a square of a material, as a mesh or as a strip of the list's vertices.</summary>
+    public void Collect(Material material, BatchKind kind)
     {
         Clear();
         SeeThrough(default);
-        Add(Speck, material, Matrix4x4.Identity, Colour.White, 0);
+        if (kind == BatchKind.Mesh)
+        {
+            Add(Speck, material, Matrix4x4.Identity, Colour.White, 0);
+        }
+        else
+        {
+            int first = vertices.Count;
+            vertices.AddRange([SpeckCorner(0, 1), SpeckCorner(0, 0), SpeckCorner(1, 1), SpeckCorner(1, 0)]);
+            AddVertices(kind, material, first, 0);
+        }
+
         SortIntoBatches();
     }
 
