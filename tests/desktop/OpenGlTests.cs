@@ -58,16 +58,19 @@ public sealed class OpenGlTests
         Assert.True(clean.Bytes.AsSpan().SequenceEqual(meddled.Bytes), "the picture changed");
     });
 
-    [Fact]
-    public void AScreenThatOverflowsTheAtlasIsPlacedAtOnceOnTexturesThatItHad() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(150)]
+    [InlineData(140)]
+    public void AScreenThatOverflowsTheAtlasIsPlacedAtOnceOnTexturesThatItHad(int radius) => Fresh.Run(() =>
     {
         using WindowedPlayer player = Open(WindowSize.Portrait);
         using var atlas = new Atlas(player.Display.Window.Gl);
         atlas.Trim(windowPixels: 0);
 
-        // Stamps too big to share a texture, 301 pixels square: a screen of sixteen fits, and two do not.
+        // Stamps too big to share a texture, 301 pixels square: a screen of sixteen fits, and two do not. The second
+        // screen's may be a little smaller.
         StampKey[] first = [.. Enumerable.Range(0, 16).Select(border => StampKey.OfCorners(150, border))];
-        StampKey[] second = [.. Enumerable.Range(16, 16).Select(border => StampKey.OfCorners(150, border))];
+        StampKey[] second = [.. Enumerable.Range(16, 16).Select(border => StampKey.OfCorners(radius, border))];
         uint[] before = Place(first);
         atlas.Trim(windowPixels: 0);
         uint[] after = Place(second);

@@ -32,6 +32,12 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     private const long SoloKeptFor = 3000;
 
+    /// <summary>In pixels, of the textures kept for stamps to come.</summary>
+    private const long SparesKept = Budget / 2;
+
+    /// <summary>How much of a spare a stamp must fill to be given it.</summary>
+    private const float LeastFilled = 0.6f;
+
     private readonly Dictionary<StampKey, Sprite> sprites = [];
     private readonly ConcurrentDictionary<StampKey, FoldedStamp> stock = new();
 
@@ -91,16 +97,21 @@ internal sealed class Atlas(GL gl) : IDisposable
 
             // Starting over now, rather than at the next frame, places what this one shows but once. What it had
             // placed already is then missing, for the caller to ask for again.
-            if (pixelsHeld + stamps.Sum(stamp => (long)stamp!.Width * stamp.Height) > budget)
+            if (pixelsHeld + stamps.Sum(stamp => Area(stamp!)) > budget)
             {
                 StartOver();
             }
 
+            // The biggest go first, to the spares that fit them best, and each lets go of its pixels once they are on
+            // a texture: a screen's stamps are then not held twice over.
+            Array.Sort(stamps, keys, Comparer<Stamp?>.Create((a, b) => Area(b!).CompareTo(Area(a!))));
             for (int i = 0; i < keys.Length; i++)
             {
-                sprites[keys[i]] = Place(stamps[i]!);
+                using Stamp stamp = stamps[i]!;
+                stamps[i] = null;
+                sprites[keys[i]] = Place(stamp);
                 placed[keys[i]] = true;
-                if (IsSolo(stamps[i]!))
+                if (IsSolo(stamp))
                 {
                     solosSeen[keys[i]] = 0;
                 }
@@ -145,7 +156,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         long now = Environment.TickCount64;
-        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, Budget / 2))
+        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, SparesKept))
         {
             NativeHeap.GiveBack();
         }
@@ -257,15 +268,50 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private GpuTexture NewTexture(int width, int height)
     {
-        int spare = spares.FindIndex(spare => (spare.Texture.Width, spare.Texture.Height) == (width, height));
-        GpuTexture texture = spare < 0 ? new GpuTexture(gl, width, height) : spares[spare].Texture;
-        if (spare >= 0)
-        {
-            spares.RemoveAt(spare);
-        }
-
+        GpuTexture texture = TakeSpare(width, height) ?? MakeTexture(width, height);
         textures.Add(texture);
-        pixelsHeld += width * height;
+        pixelsHeld += texture.Width * texture.Height;
         return texture;
     }
+
+    /// <summary>The spare that fits with the least room to spare, if any fits well enough.</summary>
+    private GpuTexture? TakeSpare(int width, int height)
+    {
+        int best = -1;
+        long bestArea = (long)(width * height / LeastFilled);
+        for (int i = 0; i < spares.Count; i++)
+        {
+            GpuTexture spare = spares[i].Texture;
+            long area = (long)spare.Width * spare.Height;
+            if (spare.Width >= width && spare.Height >= height && area <= bestArea)
+            {
+                (best, bestArea) = (i, area);
+            }
+        }
+
+        if (best < 0)
+        {
+            return null;
+        }
+
+        GpuTexture texture = spares[best].Texture;
+        spares.RemoveAt(best);
+        return texture;
+    }
+
+    /// <summary>
+    /// A texture new to the renderer. Starting over leaves every texture spare, and those too many to keep go first,
+    /// so that the new screen's do not come on top of them.
+    /// </summary>
+    private GpuTexture MakeTexture(int width, int height)
+    {
+        if (DropSpares(Environment.TickCount64, SparesKept))
+        {
+            NativeHeap.GiveBack();
+        }
+
+        return new GpuTexture(gl, width, height);
+    }
+
+    private static long Area(Stamp stamp) => (long)stamp.Width * stamp.Height;
 }

@@ -3,7 +3,8 @@ namespace Tumbleway.Playtest;
 /// <summary>What a stretch of frames cost, in the same room however long it is.</summary>
 public sealed class FrameTally
 {
-    private const double MostMilliseconds = 500;
+    // Past this, percentiles give the greatest; a tally of every place a bench visits stays small beside the game.
+    private const double MostMilliseconds = 100;
 
     public Histogram Milliseconds { get; } = Times();
 
