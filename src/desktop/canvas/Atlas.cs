@@ -24,7 +24,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
     /// </summary>
     private const int Budget = 2 * PageSize * PageSize;
-    private const int BudgetInWindows = 6;
+    private const int BudgetInWindows = 4;
 
     /// <summary>
     /// A stamp too big to share a texture lets its own go after this long unseen, in milliseconds, and a texture let go
