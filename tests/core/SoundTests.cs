@@ -8,7 +8,7 @@ public sealed class SoundTests
     public void EveryClipIsAudibleUnclippedAndJoinsUpWithoutAClick() => Fresh.Run(() => Assert.All(Sounds.All, clip =>
     {
         float[] samples = SamplesOf(clip);
-        Assert.Equal(clip.Length, samples.Length / 2f / Mixer.SampleRate, 0.001f);
+        Assert.Equal(clip.Length, samples.Length / 2f / clip.Rate, 0.001f);
         Assert.InRange(Peak(samples), 0.04f, 0.81f);
 
         // Round the seam a loop moves no faster than just before it; any other clip is silent at both ends.
@@ -63,6 +63,19 @@ public sealed class SoundTests
             int cycles = left.Skip(1).Zip(left).Count(pair => pair is { First: > 0, Second: <= 0 });
             Assert.Equal(100 * Math.Pow(2, step / 12.0), cycles, tolerance: 1.5);
         }
+    });
+
+    [Fact]
+    public void AClipKeptAtHalfTheRatePlaysAtItsPitchForItsLength() => Fresh.Run(() =>
+    {
+        using Player player = Start();
+        SoundClip tone = Tone(1000, 0.3f, Mixer.SampleRate / 2);
+        AudioManager.Manager.PlaySound(tone);
+        float[] left = [.. Listen(player, 0.25f).Where((_, i) => i % 2 == 0)];
+        int cycles = left.Skip(1).Zip(left).Count(pair => pair is { First: > 0, Second: <= 0 });
+        Assert.Equal(250, cycles, tolerance: 1.5);
+        Listen(player, 0.1f);
+        Assert.False(IsAudible(player));
     });
 
     [Theory]
@@ -130,15 +143,12 @@ public sealed class SoundTests
     }
 
     private static float[] SamplesOf(SoundClip clip) =>
-        [.. Enumerable.Range(0, clip.Samples.Length).Select(i => clip.Samples[i])];
+        [.. Enumerable.Range(0, clip.Samples.Frames).Select(clip.Samples.Frame).SelectMany(frame => (float[])[frame.X, frame.Y])];
 
-    private static SoundClip Tone(float hertz, float seconds)
+    private static SoundClip Tone(float hertz, float seconds, int rate = Mixer.SampleRate)
     {
-        var clip = new SoundClip("tone", seconds, () =>
-        [
-            .. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate) * Mixer.Channels)
-                .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / 2) / Mixer.SampleRate)),
-        ]);
+        var clip = new SoundClip("tone", seconds, () => Enumerable.Range(0, (int)(seconds * rate) * Mixer.Channels)
+            .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / 2) / rate)).ToArray(), rate);
         Assert.NotEqual(0, clip.Samples.Length);
         return clip;
     }

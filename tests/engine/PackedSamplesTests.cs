@@ -17,6 +17,18 @@ public sealed class PackedSamplesTests
     }
 
     [Fact]
+    public void AClipKeepsOneChannelOnlyWhenItsSidesAreAlike()
+    {
+        var alike = new SoundClip("alike", 2f / Mixer.SampleRate, () => new[] { 0.5f, 0.5f, -0.25f, -0.25f });
+        var apart = new SoundClip("apart", 2f / Mixer.SampleRate, () => new[] { 0.5f, 0.5f, -0.25f, 0.25f });
+
+        Assert.Equal((1, 2), (alike.Samples.Channels, alike.Samples.Frames));
+        Assert.Equal((2, 2), (apart.Samples.Channels, apart.Samples.Frames));
+        Assert.InRange(Vector2.Distance(new Vector2(-0.25f), alike.Samples.Frame(1)), 0, 0.005f);
+        Assert.InRange(Vector2.Distance(new Vector2(-0.25f, 0.25f), apart.Samples.Frame(1)), 0, 0.005f);
+    }
+
+    [Fact]
     public void TooLoudIsClampedAndSilenceStaysSilent()
     {
         var packed = new PackedSamples([1.5f, -3, 0.5f, .. new float[40]]);

@@ -22,8 +22,9 @@ public static partial class Sounds
 
     public static SoundClip MainMusic { get; } = Loop(nameof(MainMusic), RunTune.Seconds, MusicLevel, RunTune.Perform);
 
+    // The street is a bed of wind, traffic and birds, with nothing above 10 kHz worth its room.
     public static SoundClip AmbientNoise { get; } =
-        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, StreetLevel, StreetAmbience.Perform);
+        Loop(nameof(AmbientNoise), StreetAmbience.Seconds, StreetLevel, StreetAmbience.Perform, Mixer.SampleRate / 2);
 
     // What obstacles sound like while they wait.
     public static SoundClip MotorIdling { get; } = Loop(nameof(MotorIdling), 2, Soft, tape => Motor(tape, 10, "C2"));
@@ -51,8 +52,9 @@ public static partial class Sounds
     private static SoundClip Once(string name, float seconds, float decibels, Action<Tape> perform) =>
         Tape.Record(name, seconds, decibels, loops: false, perform);
 
-    private static SoundClip Loop(string name, float seconds, float decibels, Action<Tape> perform) =>
-        Tape.Record(name, seconds, decibels, loops: true, perform);
+    private static SoundClip Loop(
+        string name, float seconds, float decibels, Action<Tape> perform, int rate = Mixer.SampleRate) =>
+        Tape.Record(name, seconds, decibels, loops: true, perform, rate);
 
     /// <summary>One recipe on each of several notes, so that a sound heard often does not wear.</summary>
     private static SoundClip[] Takes(

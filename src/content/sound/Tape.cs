@@ -12,14 +12,20 @@ internal sealed class Tape(float seconds, bool loops)
 
     private Span<Vector2> Frames => Mixer.AsFrames(samples);
 
-    /// <summary>A clip whose loudest tenth of a second comes out at <paramref name="decibels"/>.</summary>
-    public static SoundClip Record(string name, float seconds, float decibels, bool loops, Action<Tape> perform) =>
+    /// <summary>
+    /// A clip whose loudest tenth of a second comes out at <paramref name="decibels"/>. It is recorded at
+    /// <see cref="Signal.Rate"/> and kept at <paramref name="rate"/>, a whole part of that, which holds what is below
+    /// half of it.
+    /// </summary>
+    public static SoundClip Record(
+        string name, float seconds, float decibels, bool loops, Action<Tape> perform, int rate = Mixer.SampleRate) =>
         new(name, seconds, () =>
         {
             var tape = new Tape(seconds, loops);
             perform(tape);
-            return tape.Finish(decibels);
-        });
+            tape.Finish(decibels);
+            return rate == Mixer.SampleRate ? tape.samples : tape.Thin(Mixer.SampleRate / rate);
+        }, rate);
 
     /// <summary>Lays a signal down with both ends eased, so that none can click. Pan runs from -1 to 1.</summary>
     public Tape Add(Signal signal, float at = 0, float level = 1, float pan = 0)
@@ -109,7 +115,7 @@ internal sealed class Tape(float seconds, bool loops)
         return this;
     }
 
-    private float[] Finish(float decibels)
+    private void Finish(float decibels)
     {
         float peak = samples.Max(Math.Abs);
         float gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
@@ -118,8 +124,58 @@ internal sealed class Tape(float seconds, bool loops)
         {
             frames[i] *= loops ? gain : gain * Math.Min(1, (frames.Length - 1 - i) / (frames.Length * TailPart));
         }
+    }
 
-        return samples;
+    /// <summary>
+    /// Keeps one frame in <paramref name="factor"/>, after a low-pass that stops what the fewer could not hold from
+    /// folding down into what they can. A loop's ends filter into each other, so the seam stays whole. The frames kept
+    /// take the place of those read, at the start of the tape.
+    /// </summary>
+    private ReadOnlyMemory<float> Thin(int factor)
+    {
+        const int reach = 32;
+        Span<float> taps = stackalloc float[(2 * reach) + 1];
+        float cutoff = 0.9f / (2 * factor);
+        float sum = 0;
+        for (int k = -reach; k <= reach; k++)
+        {
+            float window = 0.42f + (0.5f * MathF.Cos(MathF.PI * k / reach)) + (0.08f * MathF.Cos(2 * MathF.PI * k / reach));
+            float sinc = k == 0 ? 1 : MathF.Sin(MathF.Tau * cutoff * k) / (MathF.Tau * cutoff * k);
+            sum += taps[k + reach] = window * sinc;
+        }
+
+        // The first frames are written over before the loop's last ones and their own neighbours have read them.
+        Span<Vector2> frames = Frames;
+        Vector2[] start = frames[..Math.Min(frames.Length, 2 * reach * factor)].ToArray();
+        int kept = frames.Length / factor;
+        for (int i = 0; i < kept; i++)
+        {
+            int first = (i * factor) - reach;
+            Vector2 filtered = Vector2.Zero;
+            if (first >= start.Length && first + taps.Length <= frames.Length)
+            {
+                ReadOnlySpan<Vector2> around = frames.Slice(first, taps.Length);
+                for (int k = 0; k < taps.Length; k++)
+                {
+                    filtered += around[k] * taps[k];
+                }
+            }
+            else
+            {
+                for (int k = 0; k < taps.Length; k++)
+                {
+                    int at = loops ? (first + k + frames.Length) % frames.Length : first + k;
+                    if (at >= 0 && at < frames.Length)
+                    {
+                        filtered += (at < start.Length ? start[at] : frames[at]) * taps[k];
+                    }
+                }
+            }
+
+            frames[i] = filtered / sum;
+        }
+
+        return samples.AsMemory(0, kept * Mixer.Channels);
     }
 
     private float Loudness()

@@ -20,9 +20,13 @@ public sealed class PackedSamples
     private readonly sbyte[] values;
     private readonly byte[] scales;
 
-    /// <summary>Packs samples from -1 to 1; louder ones are clamped.</summary>
-    public PackedSamples(ReadOnlySpan<float> samples)
+    /// <summary>
+    /// Packs samples from -1 to 1, louder ones clamped: a channel alone, or left and right in turn.
+    /// </summary>
+    public PackedSamples(ReadOnlySpan<float> samples, int channels = 1)
     {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(samples.Length % channels, 0);
+        Channels = channels;
         values = new sbyte[samples.Length];
         scales = new byte[(samples.Length + BlockLength - 1) / BlockLength];
         for (int block = 0; block < scales.Length; block++)
@@ -46,7 +50,17 @@ public sealed class PackedSamples
 
     public int Length => values.Length;
 
+    /// <summary>One or two.</summary>
+    public int Channels { get; }
+
+    /// <summary>In samples of each channel.</summary>
+    public int Frames => values.Length / Channels;
+
     public float this[int index] => values[index] * Scales[scales[index / BlockLength]];
+
+    /// <summary>Left and right at a moment; the one channel of a sound without sides is both.</summary>
+    public Vector2 Frame(int index) =>
+        Channels == 1 ? new(this[index]) : new(this[2 * index], this[(2 * index) + 1]);
 
     /// <summary>The finest scale whose steps reach <paramref name="peak"/>.</summary>
     private static byte ScaleFor(float peak)

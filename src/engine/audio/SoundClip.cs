@@ -1,7 +1,8 @@
 namespace Tumbleway.Engine;
 
 /// <summary>A sound of a known length, whose samples are made only if somebody is there to hear them.</summary>
-public sealed class SoundClip(string name, float length, Func<float[]> make)
+/// <param name="make">Left and right in turn, at <paramref name="rate"/> samples a second.</param>
+public sealed class SoundClip(string name, float length, Func<ReadOnlyMemory<float>> make, int rate = Mixer.SampleRate)
 {
     /// <summary>A longer sound is made in buffers of tens of megabytes, which only a full collection frees.</summary>
     private const float LongestLeftToCollector = 10;
@@ -13,7 +14,10 @@ public sealed class SoundClip(string name, float length, Func<float[]> make)
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length => length;
 
-    /// <summary>Left and right in turn, at <see cref="Mixer.SampleRate"/>. The first read makes them.</summary>
+    /// <summary>In samples of each channel a second, at pitch 1.</summary>
+    public int Rate => rate;
+
+    /// <summary>At <see cref="Rate"/>; a sound whose sides are alike keeps one channel. The first read makes them.</summary>
     public PackedSamples Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
@@ -23,16 +27,52 @@ public sealed class SoundClip(string name, float length, Func<float[]> make)
 
     public override string ToString() => name;
 
-    private static PackedSamples Packed(Func<float[]> make, float length)
+    private static PackedSamples Packed(Func<ReadOnlyMemory<float>> make, float length)
     {
-        var packed = new PackedSamples(make());
         if (length > LongestLeftToCollector)
         {
-            // The music and the street are made at launch, beside everything else that starts: their buffers are let
-            // go at once rather than left to pile up until the first collection between scenes.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            TidyUp();
+        }
+
+        ReadOnlySpan<float> made = make().Span;
+        var packed = HasSides(made) ? new PackedSamples(made, Mixer.Channels) : new PackedSamples(Left(made));
+        if (length > LongestLeftToCollector)
+        {
+            TidyUp();
         }
 
         return packed;
+    }
+
+    /// <summary>
+    /// The music and the street are made at launch, beside everything else that starts. Their buffers come on a heap
+    /// swept of that litter, and are let go at once rather than left to pile up until the first collection between
+    /// scenes.
+    /// </summary>
+    private static void TidyUp() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static bool HasSides(ReadOnlySpan<float> stereo)
+    {
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            if (stereo[i] != stereo[i + 1])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float[] Left(ReadOnlySpan<float> stereo)
+    {
+        var left = new float[stereo.Length / 2];
+        for (int i = 0; i < left.Length; i++)
+        {
+            left[i] = stereo[2 * i];
+        }
+
+        return left;
     }
 }

@@ -64,9 +64,9 @@ internal sealed class Voice
         }
 
         PackedSamples samples = clip.Samples;
-        int length = samples.Length / Mixer.Channels;
+        int length = samples.Frames;
         bool loops = IsMain && source.Loop && length > 0;
-        float pitch = source.Pitch;
+        double step = (double)source.Pitch * clip.Rate / Mixer.SampleRate;
         float wantedGain = halting ? 0 : source.Gain * volume;
         float wantedMuffle = source.IsMuffled ? 1 : 0;
         float ramp = (IsStopping && IsFading) || fadingIn ? fadePerFrame : RampPerFrame;
@@ -84,17 +84,14 @@ internal sealed class Voice
             }
 
             int index = (int)position;
-            Vector2 next = index + 1 < length ? FrameAt(samples, index + 1) : loops ? FrameAt(samples, 0) : default;
+            Vector2 next = index + 1 < length ? samples.Frame(index + 1) : loops ? samples.Frame(0) : default;
             gain += Math.Clamp(wantedGain - gain, -ramp, ramp);
             fadingIn &= !halting && gain < wantedGain;
             muffle += Math.Clamp(wantedMuffle - muffle, -MufflePerFrame, MufflePerFrame);
-            output[i] += Filter(Vector2.Lerp(FrameAt(samples, index), next, (float)(position - index))) * gain;
-            position += pitch;
+            output[i] += Filter(Vector2.Lerp(samples.Frame(index), next, (float)(position - index))) * gain;
+            position += step;
         }
     }
-
-    private static Vector2 FrameAt(PackedSamples samples, int index) =>
-        new(samples[2 * index], samples[(2 * index) + 1]);
 
     private Vector2 Filter(Vector2 frame)
     {
