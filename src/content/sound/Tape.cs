@@ -7,8 +7,12 @@ internal sealed class Tape(float seconds, bool loops)
     private const float LoudnessWindow = 0.1f;
     private const float TailPart = 0.2f;
 
+    /// <summary>In samples: a song's notes all held would take as much room as its tape.</summary>
+    private const int NotesHeld = 1 << 20;
+
     private readonly float[] samples = new float[(int)MathF.Round(seconds * Signal.Rate) * Mixer.Channels];
     private readonly Dictionary<(Instrument, float, float), Signal> notes = [];
+    private int noteSamples;
 
     private Span<Vector2> Frames => Mixer.AsFrames(samples);
 
@@ -50,7 +54,16 @@ internal sealed class Tape(float seconds, bool loops)
     {
         if (!notes.TryGetValue((instrument, hertz, length), out Signal? note))
         {
-            note = notes[(instrument, hertz, length)] = instrument(hertz, length);
+            // Notes come again mostly within a few bars, so the ones kept start over once they fill their room.
+            note = instrument(hertz, length);
+            if (noteSamples + note.Samples.Length > NotesHeld)
+            {
+                noteSamples = 0;
+                notes.Clear();
+            }
+
+            notes[(instrument, hertz, length)] = note;
+            noteSamples += note.Samples.Length;
         }
 
         return Add(note, at, level, pan);
