@@ -71,20 +71,38 @@ public sealed class OpenGlTests
         // screen's may be a little smaller.
         StampKey[] first = [.. Enumerable.Range(0, 16).Select(border => StampKey.OfCorners(150, border))];
         StampKey[] second = [.. Enumerable.Range(16, 16).Select(border => StampKey.OfCorners(radius, border))];
-        uint[] before = Place(first);
+        uint[] before = Place(atlas, first);
         atlas.Trim(windowPixels: 0);
-        uint[] after = Place(second);
+        uint[] after = Place(atlas, second);
 
         Assert.Equal(before.Order(), after.Order());
         Assert.All(first, key => Assert.Null(atlas.Get(key).Page));
-
-        uint[] Place(StampKey[] screen)
-        {
-            Array.ForEach(screen, key => atlas.Get(key));
-            Assert.True(atlas.PlaceMissing());
-            return [.. screen.Select(key => atlas.Get(key).Page!.Handle)];
-        }
     });
+
+    [Fact]
+    public void AStampThatWouldNeedAPageBeyondTheBudgetStartsOverOnTheOneThatItHad() => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        using var atlas = new Atlas(player.Display.Window.Gl);
+        atlas.Trim(windowPixels: 0);
+
+        // Twenty stamps of 203 pixels fill a page, and one of 303 has a texture of its own: well within two pages,
+        // and so is one more stamp of 203. But it needs a page of its own.
+        uint[] before = Place(atlas, [
+            .. Enumerable.Range(0, 20).Select(border => StampKey.OfCorners(100, border)), StampKey.OfCorners(150, 0),
+        ]);
+        atlas.Trim(windowPixels: 0);
+        uint[] after = Place(atlas, [StampKey.OfCorners(100, 20)]);
+
+        Assert.Contains(after[0], before);
+    });
+
+    private static uint[] Place(Atlas atlas, StampKey[] screen)
+    {
+        Array.ForEach(screen, key => atlas.Get(key));
+        Assert.True(atlas.PlaceMissing());
+        return [.. screen.Select(key => atlas.Get(key).Page!.Handle)];
+    }
 
 #if DEBUG
     [Theory]

@@ -17,13 +17,14 @@ internal readonly record struct Sprite(GpuTexture? Page, Rect Uv, Vector2 Size, 
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int PageSize = 1024;
+    private const int PageArea = PageSize * PageSize;
     private const int LargestPacked = 256;
     private const int ShelfStep = 8;
 
     /// <summary>
     /// In pixels, besides as many windowfuls: a large window's screen must fit without starting over.
     /// </summary>
-    private const int Budget = 2 * PageSize * PageSize;
+    private const int Budget = 2 * PageArea;
     private const int BudgetInWindows = 4;
 
     /// <summary>
@@ -44,14 +45,13 @@ internal sealed class Atlas(GL gl) : IDisposable
     // The keys of the sprites, for painting ahead to read on its own thread.
     private readonly ConcurrentDictionary<StampKey, bool> placed = new();
     private readonly List<GpuTexture> textures = [];
-    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private readonly Shelves shelves = new();
     private readonly Dictionary<StampKey, long> solosSeen = [];
     private readonly HashSet<StampKey> missing = [];
 
     // A new texture costs the software renderer far more than filling one it has: its memory is new to it.
     private readonly List<(GpuTexture Texture, long Since)> spares = [];
     private GpuTexture? page;
-    private int freeRow;
     private long pixelsHeld;
     private long budget = Budget;
 
@@ -95,16 +95,17 @@ internal sealed class Atlas(GL gl) : IDisposable
             Parallel.For(0, keys.Length, i =>
                 stamps[i] = stock.TryGetValue(keys[i], out FoldedStamp? ready) ? ready.Unfold() : keys[i].Paint());
 
-            // Starting over now, rather than at the next frame, places what this one shows but once. What it had
-            // placed already is then missing, for the caller to ask for again.
-            if (pixelsHeld + stamps.Sum(stamp => Area(stamp!)) > budget)
+            // The biggest go first, to the spares that fit them best, and each lets go of its pixels once they are on
+            // a texture: a screen's stamps are then not held twice over.
+            Array.Sort(stamps, keys, Comparer<Stamp?>.Create((a, b) => Area(b!).CompareTo(Area(a!))));
+
+            // Starting over now, rather than at the next frame, places what this one shows but once, on the textures
+            // that it had. What it had placed already is then missing, for the caller to ask for again.
+            if (pixelsHeld + RoomFor(stamps!) > budget)
             {
                 StartOver();
             }
 
-            // The biggest go first, to the spares that fit them best, and each lets go of its pixels once they are on
-            // a texture: a screen's stamps are then not held twice over.
-            Array.Sort(stamps, keys, Comparer<Stamp?>.Create((a, b) => Area(b!).CompareTo(Area(a!))));
             for (int i = 0; i < keys.Length; i++)
             {
                 using Stamp stamp = stamps[i]!;
@@ -122,6 +123,8 @@ internal sealed class Atlas(GL gl) : IDisposable
             Array.ForEach(stamps, stamp => stamp?.Dispose());
         }
 
+        // The stamps' pixels were megabytes, which the C library would keep.
+        NativeHeap.GiveBack();
         return true;
     }
 
@@ -233,7 +236,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         (GpuTexture texture, int x, int y) = IsSolo(stamp)
             ? (NewTexture(stamp.Width, stamp.Height), 0, 0)
-            : FindRoom(stamp.Width, (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+            : FindRoom(stamp.Width, ShelfHeight(stamp));
         texture.Update(x, y, stamp.Width, stamp.Height, stamp.Pixels.Span);
 
         var size = new Vector2(stamp.Width, stamp.Height) - new Vector2(2 * Stamp.Margin);
@@ -246,24 +249,15 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Whether a stamp is too big to share a texture.</summary>
     private static bool IsSolo(Stamp stamp) => Math.Max(stamp.Width, stamp.Height) > LargestPacked;
 
-    /// <summary>Stamps of about one height stand side by side on a shelf.</summary>
     private (GpuTexture, int, int) FindRoom(int width, int height)
     {
-        if (!shelves.TryGetValue(height, out (int X, int Y) free) || free.X + width > PageSize)
+        (int x, int y, bool onNewPage) = shelves.Take(width, height);
+        if (onNewPage)
         {
-            if (page is null || freeRow + height > PageSize)
-            {
-                page = NewTexture(PageSize, PageSize);
-                freeRow = 0;
-                shelves.Clear();
-            }
-
-            free = (0, freeRow);
-            freeRow += height;
+            page = NewTexture(PageSize, PageSize);
         }
 
-        shelves[height] = (free.X + width, free.Y);
-        return (page!, free.X, free.Y);
+        return (page!, x, y);
     }
 
     private GpuTexture NewTexture(int width, int height)
@@ -313,5 +307,62 @@ internal sealed class Atlas(GL gl) : IDisposable
         return new GpuTexture(gl, width, height);
     }
 
+    /// <summary>The pixels that placing stamps in this order adds: each big one's texture, and every new page.</summary>
+    private long RoomFor(Stamp[] stamps)
+    {
+        Shelves plan = shelves.Copy();
+        return stamps.Sum(stamp =>
+            IsSolo(stamp) ? Area(stamp) : plan.Take(stamp.Width, ShelfHeight(stamp)).OnNewPage ? PageArea : 0);
+    }
+
+    private static int ShelfHeight(Stamp stamp) => (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
     private static long Area(Stamp stamp) => (long)stamp.Width * stamp.Height;
+
+    /// <summary>The page being filled, in rows of shelves: stamps of about one height stand side by side on one.</summary>
+    private sealed class Shelves
+    {
+        private readonly Dictionary<int, (int X, int Y)> ends = [];
+
+        // Full while there is no page.
+        private int freeRow = PageSize;
+
+        /// <summary>Where the next stamp of a shelf's height goes, and whether a new page is started for it.</summary>
+        public (int X, int Y, bool OnNewPage) Take(int width, int height)
+        {
+            bool onNewPage = false;
+            if (!ends.TryGetValue(height, out (int X, int Y) free) || free.X + width > PageSize)
+            {
+                if (freeRow + height > PageSize)
+                {
+                    ends.Clear();
+                    freeRow = 0;
+                    onNewPage = true;
+                }
+
+                free = (0, freeRow);
+                freeRow += height;
+            }
+
+            ends[height] = (free.X + width, free.Y);
+            return (free.X, free.Y, onNewPage);
+        }
+
+        public Shelves Copy()
+        {
+            var copy = new Shelves { freeRow = freeRow };
+            foreach ((int height, (int X, int Y) end) in ends)
+            {
+                copy.ends[height] = end;
+            }
+
+            return copy;
+        }
+
+        public void Clear()
+        {
+            ends.Clear();
+            freeRow = PageSize;
+        }
+    }
 }
