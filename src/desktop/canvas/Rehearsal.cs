@@ -72,6 +72,8 @@ internal sealed class Rehearsal(Atlas atlas, Action<SceneObject> foresee)
             {
                 atlas.KeepStock(wanted);
             }
+
+            NativeHeap.GiveBack();
         }));
     }
 }
