@@ -147,8 +147,10 @@ public sealed class SoundTests
 
     private static SoundClip Tone(float hertz, float seconds, int rate = Mixer.SampleRate)
     {
-        var clip = new SoundClip("tone", seconds, () => Enumerable.Range(0, (int)(seconds * rate) * Mixer.Channels)
-            .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / 2) / rate)).ToArray(), rate);
+        var clip = new SoundClip("tone", seconds, () => PackedSamples.FromStereo<float>([
+            .. Enumerable.Range(0, (int)(seconds * rate) * Mixer.Channels)
+                .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / 2) / rate)),
+        ]), rate);
         Assert.NotEqual(0, clip.Samples.Length);
         return clip;
     }

@@ -17,15 +17,15 @@ public sealed class PackedSamplesTests
     }
 
     [Fact]
-    public void AClipKeepsOneChannelOnlyWhenItsSidesAreAlike()
+    public void StereoKeepsOneChannelOnlyWhenItsSidesAreAlike()
     {
-        var alike = new SoundClip("alike", 2f / Mixer.SampleRate, () => new[] { 0.5f, 0.5f, -0.25f, -0.25f });
-        var apart = new SoundClip("apart", 2f / Mixer.SampleRate, () => new[] { 0.5f, 0.5f, -0.25f, 0.25f });
+        var alike = PackedSamples.FromStereo<float>([0.5f, 0.5f, -0.25f, -0.25f]);
+        var apart = PackedSamples.FromStereo<Half>([(Half)0.5f, (Half)0.5f, (Half)(-0.25f), (Half)0.25f]);
 
-        Assert.Equal((1, 2), (alike.Samples.Channels, alike.Samples.Frames));
-        Assert.Equal((2, 2), (apart.Samples.Channels, apart.Samples.Frames));
-        Assert.InRange(Vector2.Distance(new Vector2(-0.25f), alike.Samples.Frame(1)), 0, 0.005f);
-        Assert.InRange(Vector2.Distance(new Vector2(-0.25f, 0.25f), apart.Samples.Frame(1)), 0, 0.005f);
+        Assert.Equal((1, 2), (alike.Channels, alike.Frames));
+        Assert.Equal((2, 2), (apart.Channels, apart.Frames));
+        Assert.InRange(Vector2.Distance(new Vector2(-0.25f), alike.Frame(1)), 0, 0.005f);
+        Assert.InRange(Vector2.Distance(new Vector2(-0.25f, 0.25f), apart.Frame(1)), 0, 0.005f);
     }
 
     [Fact]

@@ -1,6 +1,12 @@
 namespace Tumbleway.Content;
 
-/// <summary>A stereo recording to lay signals on. On a loop, what runs off the end comes in at the start.</summary>
+/// <summary>
+/// A stereo recording to lay signals on. On a loop, what runs off the end comes in at the start.
+/// </summary>
+/// <remarks>
+/// It is held at half precision: a song's tape would take tens of megabytes as floats, and the clip made from it keeps
+/// eight bits a sample, whose rounding lies far above the tape's.
+/// </remarks>
 internal sealed class Tape(float seconds, bool loops)
 {
     private const float HighestPeak = 0.8f;
@@ -10,11 +16,11 @@ internal sealed class Tape(float seconds, bool loops)
     /// <summary>In samples: a song's notes all held would take as much room as its tape.</summary>
     private const int NotesHeld = 1 << 20;
 
-    private readonly float[] samples = new float[(int)MathF.Round(seconds * Signal.Rate) * Mixer.Channels];
+    private readonly Half[] samples = new Half[(int)MathF.Round(seconds * Signal.Rate) * Mixer.Channels];
     private readonly Dictionary<(Instrument, float, float), Signal> notes = [];
     private int noteSamples;
 
-    private Span<Vector2> Frames => Mixer.AsFrames(samples);
+    private int FrameCount => samples.Length / Mixer.Channels;
 
     /// <summary>
     /// A clip whose loudest tenth of a second comes out at <paramref name="decibels"/>. It is recorded at
@@ -28,7 +34,8 @@ internal sealed class Tape(float seconds, bool loops)
             var tape = new Tape(seconds, loops);
             perform(tape);
             tape.Finish(decibels);
-            return rate == Mixer.SampleRate ? tape.samples : tape.Thin(Mixer.SampleRate / rate);
+            return PackedSamples.FromStereo<Half>(
+                rate == Mixer.SampleRate ? tape.samples : tape.Thin(Mixer.SampleRate / rate));
         }, rate);
 
     /// <summary>Lays a signal down with both ends eased, so that none can click. Pan runs from -1 to 1.</summary>
@@ -36,15 +43,15 @@ internal sealed class Tape(float seconds, bool loops)
     {
         const float attack = 0.002f * Signal.Rate;
         const float release = 0.01f * Signal.Rate;
-        Span<Vector2> frames = Frames;
         float[] mono = signal.Samples;
         Vector2 sides = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * level;
         int start = (int)(at * Signal.Rate);
-        int count = loops ? mono.Length : Math.Min(mono.Length, frames.Length - start);
+        int count = loops ? mono.Length : Math.Min(mono.Length, FrameCount - start);
         for (int i = 0; i < count; i++)
         {
             float ease = Math.Min(1, Math.Min(i / attack, (mono.Length - i) / release));
-            frames[(start + i) % frames.Length] += sides * (mono[i] * ease);
+            int frame = (start + i) % FrameCount;
+            Write(frame, Read(frame) + (sides * (mono[i] * ease)));
         }
 
         return this;
@@ -112,17 +119,17 @@ internal sealed class Tape(float seconds, bool loops)
     {
         const float memory = 2 * Signal.Rate;
         var room = new Reverb();
-        Span<Vector2> frames = Frames;
 
         // A loop's start must hear the echoes of its end.
         for (int i = loops ? (int)-memory : 0; i < 0; i++)
         {
-            room.Next(frames[frames.Length - 1 - ((-i - 1) % frames.Length)]);
+            room.Next(Read(FrameCount - 1 - ((-i - 1) % FrameCount)));
         }
 
-        foreach (ref Vector2 frame in frames)
+        for (int i = 0; i < FrameCount; i++)
         {
-            frame += room.Next(frame) * wet;
+            Vector2 frame = Read(i);
+            Write(i, frame + (room.Next(frame) * wet));
         }
 
         return this;
@@ -130,12 +137,11 @@ internal sealed class Tape(float seconds, bool loops)
 
     private void Finish(float decibels)
     {
-        float peak = samples.Max(Math.Abs);
+        float peak = (float)samples.Max(Half.Abs);
         float gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
-        Span<Vector2> frames = Frames;
-        for (int i = 0; i < frames.Length; i++)
+        for (int i = 0; i < FrameCount; i++)
         {
-            frames[i] *= loops ? gain : gain * Math.Min(1, (frames.Length - 1 - i) / (frames.Length * TailPart));
+            Write(i, Read(i) * (loops ? gain : gain * Math.Min(1, (FrameCount - 1 - i) / (FrameCount * TailPart))));
         }
     }
 
@@ -144,7 +150,7 @@ internal sealed class Tape(float seconds, bool loops)
     /// folding down into what they can. A loop's ends filter into each other, so the seam stays whole. The frames kept
     /// take the place of those read, at the start of the tape.
     /// </summary>
-    private ReadOnlyMemory<float> Thin(int factor)
+    private ReadOnlySpan<Half> Thin(int factor)
     {
         const int reach = 32;
         Span<float> taps = stackalloc float[(2 * reach) + 1];
@@ -158,37 +164,36 @@ internal sealed class Tape(float seconds, bool loops)
         }
 
         // The first frames are written over before the loop's last ones and their own neighbours have read them.
-        Span<Vector2> frames = Frames;
-        Vector2[] start = frames[..Math.Min(frames.Length, 2 * reach * factor)].ToArray();
-        int kept = frames.Length / factor;
+        int frames = FrameCount;
+        Vector2[] start = [.. Enumerable.Range(0, Math.Min(frames, 2 * reach * factor)).Select(Read)];
+        int kept = frames / factor;
         for (int i = 0; i < kept; i++)
         {
             int first = (i * factor) - reach;
             Vector2 filtered = Vector2.Zero;
-            if (first >= start.Length && first + taps.Length <= frames.Length)
+            if (first >= start.Length && first + taps.Length <= frames)
             {
-                ReadOnlySpan<Vector2> around = frames.Slice(first, taps.Length);
                 for (int k = 0; k < taps.Length; k++)
                 {
-                    filtered += around[k] * taps[k];
+                    filtered += Read(first + k) * taps[k];
                 }
             }
             else
             {
                 for (int k = 0; k < taps.Length; k++)
                 {
-                    int at = loops ? (first + k + frames.Length) % frames.Length : first + k;
-                    if (at >= 0 && at < frames.Length)
+                    int at = loops ? (first + k + frames) % frames : first + k;
+                    if (at >= 0 && at < frames)
                     {
-                        filtered += (at < start.Length ? start[at] : frames[at]) * taps[k];
+                        filtered += (at < start.Length ? start[at] : Read(at)) * taps[k];
                     }
                 }
             }
 
-            frames[i] = filtered / sum;
+            Write(i, filtered / sum);
         }
 
-        return samples.AsMemory(0, kept * Mixer.Channels);
+        return samples.AsSpan(0, kept * Mixer.Channels);
     }
 
     private float Loudness()
@@ -198,11 +203,17 @@ internal sealed class Tape(float seconds, bool loops)
         double most = 0;
         for (int i = 0; i < samples.Length; i++)
         {
-            float leaving = i >= window ? samples[i - window] : 0;
-            energy += (samples[i] * samples[i]) - (leaving * leaving);
+            float sample = (float)samples[i];
+            float leaving = i >= window ? (float)samples[i - window] : 0;
+            energy += (sample * sample) - (leaving * leaving);
             most = Math.Max(most, energy);
         }
 
         return (float)Math.Sqrt(most / window);
     }
+
+    private Vector2 Read(int frame) => new((float)samples[2 * frame], (float)samples[(2 * frame) + 1]);
+
+    private void Write(int frame, Vector2 value) =>
+        (samples[2 * frame], samples[(2 * frame) + 1]) = ((Half)value.X, (Half)value.Y);
 }

@@ -24,28 +24,14 @@ public sealed class PackedSamples
     /// Packs samples from -1 to 1, louder ones clamped: a channel alone, or left and right in turn.
     /// </summary>
     public PackedSamples(ReadOnlySpan<float> samples, int channels = 1)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(samples.Length % channels, 0);
-        Channels = channels;
-        values = new sbyte[samples.Length];
-        scales = new byte[(samples.Length + BlockLength - 1) / BlockLength];
-        for (int block = 0; block < scales.Length; block++)
-        {
-            int start = block * BlockLength;
-            ReadOnlySpan<float> part = samples.Slice(start, Math.Min(BlockLength, samples.Length - start));
-            float peak = 0;
-            foreach (float sample in part)
-            {
-                peak = MathF.Max(peak, MathF.Abs(sample));
-            }
+        : this(samples.Length, channels) => Fill(samples, stride: 1);
 
-            scales[block] = ScaleFor(Math.Min(peak, 1));
-            float step = Scales[scales[block]];
-            for (int i = 0; i < part.Length; i++)
-            {
-                values[start + i] = (sbyte)MathF.Round(Math.Clamp(part[i], -1, 1) / step);
-            }
-        }
+    private PackedSamples(int length, int channels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(length % channels, 0);
+        Channels = channels;
+        values = new sbyte[length];
+        scales = new byte[(length + BlockLength - 1) / BlockLength];
     }
 
     public int Length => values.Length;
@@ -61,6 +47,47 @@ public sealed class PackedSamples
     /// <summary>Left and right at a moment; the one channel of a sound without sides is both.</summary>
     public Vector2 Frame(int index) =>
         Channels == 1 ? new(this[index]) : new(this[2 * index], this[(2 * index) + 1]);
+
+    /// <summary>Packs left and right in turn, as one channel when the two are alike throughout.</summary>
+    public static PackedSamples FromStereo<T>(ReadOnlySpan<T> stereo)
+        where T : unmanaged, INumberBase<T>
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(stereo.Length % 2, 0);
+        bool alike = true;
+        for (int i = 0; i < stereo.Length && alike; i += 2)
+        {
+            alike = stereo[i] == stereo[i + 1];
+        }
+
+        var packed = alike ? new PackedSamples(stereo.Length / 2, 1) : new PackedSamples(stereo.Length, 2);
+        packed.Fill(stereo, stride: alike ? 2 : 1);
+        return packed;
+    }
+
+    /// <summary>Packs every <paramref name="stride"/>th sample of <paramref name="source"/>.</summary>
+    private void Fill<T>(ReadOnlySpan<T> source, int stride)
+        where T : unmanaged, INumberBase<T>
+    {
+        Span<float> part = stackalloc float[BlockLength];
+        for (int block = 0; block < scales.Length; block++)
+        {
+            int start = block * BlockLength;
+            int count = Math.Min(BlockLength, values.Length - start);
+            float peak = 0;
+            for (int i = 0; i < count; i++)
+            {
+                part[i] = Math.Clamp(float.CreateTruncating(source[(start + i) * stride]), -1, 1);
+                peak = MathF.Max(peak, MathF.Abs(part[i]));
+            }
+
+            scales[block] = ScaleFor(peak);
+            float step = Scales[scales[block]];
+            for (int i = 0; i < count; i++)
+            {
+                values[start + i] = (sbyte)MathF.Round(part[i] / step);
+            }
+        }
+    }
 
     /// <summary>The finest scale whose steps reach <paramref name="peak"/>.</summary>
     private static byte ScaleFor(float peak)

@@ -1,8 +1,8 @@
 namespace Tumbleway.Engine;
 
 /// <summary>A sound of a known length, whose samples are made only if somebody is there to hear them.</summary>
-/// <param name="make">Left and right in turn, at <paramref name="rate"/> samples a second.</param>
-public sealed class SoundClip(string name, float length, Func<ReadOnlyMemory<float>> make, int rate = Mixer.SampleRate)
+/// <param name="make">The samples, at <paramref name="rate"/> a second.</param>
+public sealed class SoundClip(string name, float length, Func<PackedSamples> make, int rate = Mixer.SampleRate)
 {
     /// <summary>A longer sound is made in buffers of tens of megabytes, which only a full collection frees.</summary>
     private const float LongestLeftToCollector = 10;
@@ -17,7 +17,7 @@ public sealed class SoundClip(string name, float length, Func<ReadOnlyMemory<flo
     /// <summary>In samples of each channel a second, at pitch 1.</summary>
     public int Rate => rate;
 
-    /// <summary>At <see cref="Rate"/>; a sound whose sides are alike keeps one channel. The first read makes them.</summary>
+    /// <summary>At <see cref="Rate"/>. The first read makes them.</summary>
     public PackedSamples Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
@@ -27,15 +27,14 @@ public sealed class SoundClip(string name, float length, Func<ReadOnlyMemory<flo
 
     public override string ToString() => name;
 
-    private static PackedSamples Packed(Func<ReadOnlyMemory<float>> make, float length)
+    private static PackedSamples Packed(Func<PackedSamples> make, float length)
     {
         if (length > LongestLeftToCollector)
         {
             TidyUp();
         }
 
-        ReadOnlySpan<float> made = make().Span;
-        var packed = HasSides(made) ? new PackedSamples(made, Mixer.Channels) : new PackedSamples(Left(made));
+        PackedSamples packed = make();
         if (length > LongestLeftToCollector)
         {
             TidyUp();
@@ -51,28 +50,4 @@ public sealed class SoundClip(string name, float length, Func<ReadOnlyMemory<flo
     /// </summary>
     private static void TidyUp() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-    private static bool HasSides(ReadOnlySpan<float> stereo)
-    {
-        for (int i = 0; i < stereo.Length; i += 2)
-        {
-            if (stereo[i] != stereo[i + 1])
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static float[] Left(ReadOnlySpan<float> stereo)
-    {
-        var left = new float[stereo.Length / 2];
-        for (int i = 0; i < left.Length; i++)
-        {
-            left[i] = stereo[2 * i];
-        }
-
-        return left;
-    }
 }
