@@ -96,6 +96,7 @@ public static class BenchCommand
         Report.Line("peak MB", peak >> 20);
         Report.Line("managed MB", $"{managed.HeapSizeBytes >> 20} in use, {managed.TotalCommittedBytes >> 20} held");
         Report.Line("collector", Collector.Settings());
+        Report.Line("compiler", Collector.Compiler());
         Report.Line("errors", player.Errors);
         return player.Errors == 0 ? 0 : 1;
     }

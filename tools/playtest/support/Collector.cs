@@ -24,6 +24,10 @@ public static class Collector
             limit == 0 ? "no hard limit" : $"hard limit {Bytes(limit)}");
     }
 
+    /// <summary>How methods are compiled, as the runtime was configured.</summary>
+    public static string Compiler() =>
+        AppContext.GetData("System.Runtime.TieredCompilation") is "false" ? "once, without tiers" : "in tiers";
+
     private static string Bytes(long bytes) => bytes switch
     {
         0 => "the default",
