@@ -24,9 +24,18 @@ public static class Collector
             limit == 0 ? "no hard limit" : $"hard limit {Bytes(limit)}");
     }
 
-    /// <summary>How methods are compiled, as the runtime was configured.</summary>
-    public static string Compiler() =>
-        AppContext.GetData("System.Runtime.TieredCompilation") is "false" ? "once, without tiers" : "in tiers";
+    /// <summary>How methods are compiled, as the runtime was configured, and whether the environment had a say.</summary>
+    public static string Compiler()
+    {
+        string? Read(string name) => AppContext.GetData($"System.Runtime.TieredCompilation{name}")?.ToString();
+        string how = bool.TryParse(Read(""), out bool tiered) && !tiered
+            ? "once, without tiers"
+            : $"in tiers, again after {Read(".CallCountThreshold") ?? "30"} calls";
+        bool overridden = Environment.GetEnvironmentVariables().Keys.Cast<string>()
+            .Any(name => name.StartsWith("DOTNET_T", StringComparison.Ordinal)
+                || name.StartsWith("COMPlus_T", StringComparison.Ordinal));
+        return overridden ? $"{how}, unless the environment says otherwise" : how;
+    }
 
     private static string Bytes(long bytes) => bytes switch
     {
