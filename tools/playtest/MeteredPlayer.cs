@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SDL;
 using Tumbleway.Desktop;
 
@@ -8,9 +9,10 @@ namespace Tumbleway.Playtest;
 /// <param name="Place">The menu on top, or else the scene; "boot" until the home screen shows.</param>
 /// <param name="GameMilliseconds">All but OpenGL's share.</param>
 /// <param name="PauseMilliseconds">How long the collector held the game's threads.</param>
+/// <param name="CompileMilliseconds">How long the frame's own thread spent compiling methods.</param>
 public readonly record struct FrameCost(
     string Place, bool InRun, double Milliseconds, double GameMilliseconds, long Bytes, int FullCollections,
-    int Triangles, int DrawCalls, double PauseMilliseconds);
+    int Triangles, int DrawCalls, double PauseMilliseconds, double CompileMilliseconds);
 
 /// <summary>
 /// Draws every frame and plays the sound, as the real game does. A run goes as fast as it can; all else keeps to real
@@ -18,6 +20,9 @@ public readonly record struct FrameCost(
 /// </summary>
 public sealed class MeteredPlayer : WindowedPlayer
 {
+    /// <summary>The place of every frame until the home screen shows.</summary>
+    public const string Boot = "boot";
+
     private readonly Stopwatch drawing = new();
     private readonly AudioDevice audio;
     private int collections;
@@ -49,15 +54,16 @@ public sealed class MeteredPlayer : WindowedPlayer
     /// </summary>
     private static string Place =>
         Scenes.Current == "main" && csBrummaRun.Instance is { fauxLoadingPanel: { ActiveInScene: true, Fill: >= 1 } }
-            ? "boot"
+            ? Boot
             : NMenuManager.manager?.TopMenu?.GetType().Name ?? Scenes.Current;
 
     protected override void GiveFrame(float seconds)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
-        TimeSpan paused = GC.GetTotalPauseDuration();
+        TimeSpan paused = GC.GetTotalPauseDuration(), compiling = JitInfo.GetCompilationTime(currentThread: true);
         base.GiveFrame(seconds);
         paused = GC.GetTotalPauseDuration() - paused;
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         TimeSpan whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         bool inRun = Scenes.Current == "main" && Autopilot.IsRunning;
@@ -70,7 +76,8 @@ public sealed class MeteredPlayer : WindowedPlayer
             GC.CollectionCount(2) - collections,
             Display.Scene.Triangles + Display.Overlay.Triangles,
             Display.Scene.DrawCalls + Display.Overlay.DrawCalls,
-            paused.TotalMilliseconds));
+            paused.TotalMilliseconds,
+            compiling.TotalMilliseconds));
         collections = GC.CollectionCount(2);
         if (!inRun && whole.TotalSeconds < seconds)
         {

@@ -2,12 +2,19 @@ using System.IO.Compression;
 
 namespace Tumbleway.Desktop;
 
-/// <summary>A stamp put away until it is shown. Flat cartoon art shrinks to a small part of its size.</summary>
+/// <summary>
+/// A stamp put away until it is shown. Flat cartoon art shrinks to a small part of its size. It is kept in bands of
+/// rows, each packed on its own, so that a screen's backdrop unfolds on every core at once, within the frame that
+/// first shows it.
+/// </summary>
 internal sealed class FoldedStamp
 {
+    private const int BandBytes = 64 << 10;
+
     private readonly (int Width, int Height, Vector2 Offset, bool IsOpaque) outline;
-    private readonly byte[] folded;
+    private readonly byte[][] bands;
     private readonly int length;
+    private readonly int bandLength;
 
     /// <summary>Folds a stamp and disposes of it, with its pixels changed on the way.</summary>
     public FoldedStamp(Stamp stamp)
@@ -16,24 +23,32 @@ internal sealed class FoldedStamp
         {
             outline = (stamp.Width, stamp.Height, stamp.Offset, stamp.IsOpaque);
             length = stamp.Pixels.Length;
-            folded = Fold(stamp.Pixels.Span, stamp.Width * 4);
+            int stride = Stride;
+            bandLength = Math.Max(1, BandBytes / stride) * stride;
+            bands = new byte[(length + bandLength - 1) / bandLength][];
+            for (int band = 0; band < bands.Length; band++)
+            {
+                bands[band] = Fold(Band(stamp.Pixels.Span, band), stride);
+            }
         }
     }
+
+    private int Stride => outline.Width * 4;
 
     /// <summary>The stamp, with pixels of its own.</summary>
     public Stamp Unfold()
     {
-        var pixels = new NativeBuffer<byte>(length);
-        Span<byte> rows = pixels.Span;
-        using var inflater = new DeflateStream(new MemoryStream(folded), CompressionMode.Decompress);
-        inflater.ReadExactly(rows);
-        int stride = outline.Width * 4;
-        for (int start = stride; start < length; start += stride)
-        {
-            Change(rows.Slice(start, stride), rows.Slice(start - stride, stride), by: 1);
-        }
-
+        // Unfolding writes every byte, so the buffer need not be cleared first: for a backdrop, clearing would take
+        // longer than the unfolding, which is shared out.
+        var pixels = NativeBuffer<byte>.Uncleared(length);
+        Parallel.For(0, bands.Length, band => Unfold(bands[band], Band(pixels.Span, band), Stride));
         return new Stamp(pixels, outline.Width, outline.Height, outline.Offset, outline.IsOpaque);
+    }
+
+    private Span<byte> Band(Span<byte> pixels, int band)
+    {
+        int start = band * bandLength;
+        return pixels.Slice(start, Math.Min(bandLength, length - start));
     }
 
     private static byte[] Fold(Span<byte> rows, int stride)
@@ -52,6 +67,16 @@ internal sealed class FoldedStamp
         }
 
         return packed.ToArray();
+    }
+
+    private static void Unfold(byte[] folded, Span<byte> rows, int stride)
+    {
+        using var inflater = new DeflateStream(new MemoryStream(folded), CompressionMode.Decompress);
+        inflater.ReadExactly(rows);
+        for (int start = stride; start < rows.Length; start += stride)
+        {
+            Change(rows.Slice(start, stride), rows.Slice(start - stride, stride), by: 1);
+        }
     }
 
     /// <summary>Adds or takes away the row above, byte by byte, wrapping round.</summary>

@@ -13,13 +13,25 @@ public sealed unsafe class NativeBuffer<T> : IDisposable
     private T* start;
 
     public NativeBuffer(int length)
+        : this(length, cleared: true)
+    {
+    }
+
+    private NativeBuffer(int length, bool cleared)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         Length = length;
-        start = (T*)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1), (nuint)sizeof(T));
+        (nuint count, nuint size) = ((nuint)Math.Max(length, 1), (nuint)sizeof(T));
+        start = (T*)(cleared ? NativeMemory.AllocZeroed(count, size) : NativeMemory.Alloc(count, size));
     }
 
     public int Length { get; }
+
+    /// <summary>
+    /// A buffer whose values are whatever its memory held, for one that is written whole before it is read. A big
+    /// buffer's memory is often new to the process, and clearing it would be what costs.
+    /// </summary>
+    public static NativeBuffer<T> Uncleared(int length) => new(length, cleared: false);
 
     public Span<T> Span
     {

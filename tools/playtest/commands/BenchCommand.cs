@@ -155,7 +155,8 @@ public static class BenchCommand
             Report.Line(
                 $"slow frame in {frame.Place}{(frame.InRun ? " (run)" : "")} ms",
                 $"{frame.Milliseconds:0}: {frame.GameMilliseconds:0} out of OpenGL, "
-                + $"{frame.PauseMilliseconds:0} in collections, {frame.Bytes >> 10} KB allocated");
+                + $"{frame.PauseMilliseconds:0} in collections, {frame.CompileMilliseconds:0} compiling, "
+                + $"{frame.Bytes >> 10} KB allocated");
         }
     }
 
@@ -201,12 +202,15 @@ public static class BenchCommand
 
         public Histogram Empty { get; } = FrameTally.Times();
 
-        /// <summary>The slowest frames before the empty scene, the slowest last.</summary>
+        /// <summary>
+        /// The slowest frames from the home screen on, which has a tighter budget than the launch, until the empty
+        /// scene; the slowest last.
+        /// </summary>
         public List<FrameCost> Slowest { get; } = [];
 
         public void Add(FrameCost cost)
         {
-            if (Now != Stretch.Empty)
+            if (Now != Stretch.Empty && cost.Place != MeteredPlayer.Boot)
             {
                 KeepIfSlow(cost);
             }
