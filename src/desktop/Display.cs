@@ -9,13 +9,23 @@ namespace Tumbleway.Desktop;
 /// </summary>
 public sealed class Display : IDisposable
 {
+    /// <summary>
+    /// The longest that a frame spends putting a screen's new pictures onto textures. The software renderer pays for
+    /// each new texture's memory as it is first touched, a few milliseconds a megapixel.
+    /// </summary>
+    private static readonly TimeSpan PlacingTime = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>Frames in a row that may keep showing the last, while a screen that comes in gets ready.</summary>
+    private const int FramesHeldBack = 5;
+
     private readonly DrawList bars = new();
+    private int heldBack;
 
     public Display(WindowSize? size = null)
     {
         Window = new GameWindow(size);
         Scene = new SceneRenderer(Window.Gl);
-        Overlay = new CanvasRenderer(Window.Gl, Scene);
+        Overlay = new CanvasRenderer(Window.Gl, Scene) { PlacingTime = PlacingTime };
         Refit();
     }
 
@@ -33,19 +43,24 @@ public sealed class Display : IDisposable
         (Screen.Width, Screen.Height) = Window.Picture;
     }
 
-    /// <summary>Draws the scene as it stands and shows it in the window.</summary>
+    /// <summary>
+    /// Draws the scene as it stands and shows it in the window; or, while a screen that comes in is still putting its
+    /// pictures onto textures, keeps showing the last frame, for at most <see cref="FramesHeldBack"/> in a row.
+    /// </summary>
     public void Draw()
     {
-        Surface frame = Render(withCanvas: true);
-        Window.Show(frame, barsDrawn: DrawBars());
+        if (Render(withCanvas: true, mayHoldBack: heldBack < FramesHeldBack) is { } frame)
+        {
+            Window.Show(frame, barsDrawn: DrawBars());
+        }
     }
 
     /// <summary>A picture of the scene as it stands, at the size of the <see cref="Screen"/>.</summary>
     public SKBitmap Capture(bool withCanvas = true)
     {
-        Scene.WaitsForPictures = true;
-        Surface flat = Render(withCanvas);
-        Scene.WaitsForPictures = false;
+        Scene.WaitsForPictures = Overlay.WaitsForPictures = true;
+        Surface flat = Render(withCanvas, mayHoldBack: false)!;
+        Scene.WaitsForPictures = Overlay.WaitsForPictures = false;
         byte[] pixels = flat.Read();
         var picture = new SKBitmap(flat.Width, flat.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0, length = flat.Width * 4; row < flat.Height; row++)
@@ -103,11 +118,18 @@ public sealed class Display : IDisposable
         return true;
     }
 
-    private Surface Render(bool withCanvas)
+    /// <summary>The picture, or nothing when it may be held back and the canvas is behind.</summary>
+    private Surface? Render(bool withCanvas, bool mayHoldBack)
     {
         Scene.Listing.Restart();
         bool covered = withCanvas && Overlay.Prepare(Screen.Width, Screen.Height);
         Scene.Listing.Stop();
+        heldBack = withCanvas && mayHoldBack && Overlay.IsBehind ? heldBack + 1 : 0;
+        if (heldBack > 0)
+        {
+            return null;
+        }
+
         Surface surface = Scene.Draw(covered);
         if (!withCanvas)
         {

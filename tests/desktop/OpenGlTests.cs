@@ -97,6 +97,66 @@ public sealed class OpenGlTests
         Assert.Contains(after[0], before);
     });
 
+    [Fact]
+    public void AFrameOutOfTimeForPlacingLeavesTheRestToTheNextBiggestFirst() => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        using var atlas = new Atlas(player.Display.Window.Gl) { PlacingTime = TimeSpan.Zero };
+        atlas.Trim(windowPixels: 0);
+        StampKey[] screen = [.. new[] { 10, 150, 60 }.Select(radius => StampKey.OfCorners(radius, 0))];
+
+        // With no time at all, each frame still places one.
+        int[] placedBy = new int[screen.Length];
+        for (int frame = 1; frame <= screen.Length; frame++)
+        {
+            atlas.BeginFrame();
+            Array.ForEach(screen, key => atlas.Get(key));
+            Assert.True(atlas.PlaceMissing());
+            Array.ForEach(screen, key => atlas.Get(key));
+            Assert.False(atlas.PlaceMissing(), "a second pass placed more");
+            Assert.True(atlas.IsBehind);
+            for (int i = 0; i < screen.Length; i++)
+            {
+                placedBy[i] = placedBy[i] == 0 && atlas.Get(screen[i]).Page is not null ? frame : placedBy[i];
+            }
+        }
+
+        Assert.Equal([3, 1, 2], placedBy);
+        atlas.BeginFrame();
+        Array.ForEach(screen, key => atlas.Get(key));
+        Assert.False(atlas.PlaceMissing());
+        Assert.False(atlas.IsBehind);
+
+        // A picture of the screen takes all that it needs.
+        atlas.WaitsForPictures = true;
+        StampKey[] next = [.. new[] { 11, 151, 61 }.Select(radius => StampKey.OfCorners(radius, 0))];
+        Assert.Equal(next.Length, Place(atlas, next).Length);
+        Assert.False(atlas.IsBehind);
+    });
+
+    [Fact]
+    public void APictureFromOutsideIsPaintedInTheBackgroundAndLeftOutUntilThen() => Fresh.Run(() =>
+    {
+        using WindowedPlayer player = Open(WindowSize.Portrait);
+        using var atlas = new Atlas(player.Display.Window.Gl);
+        var advert = StampKey.OfPicture(new EncodedTexture("advert", PictureFiles.Blank(40, 20)), new(40, 20));
+        var own = StampKey.OfCorners(12, 0);
+
+        atlas.Get(advert);
+        atlas.Get(own);
+        Assert.True(atlas.PlaceMissing());
+        Assert.NotNull(atlas.Get(own).Page);
+        Assert.Null(atlas.Get(advert).Page);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                atlas.PlaceMissing();
+                return atlas.Get(advert).Page is not null;
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.Equal(new Vector2(40, 20), atlas.Get(advert).Size);
+    });
+
     private static uint[] Place(Atlas atlas, StampKey[] screen)
     {
         Array.ForEach(screen, key => atlas.Get(key));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -48,12 +49,44 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly Shelves shelves = new();
     private readonly Dictionary<StampKey, long> solosSeen = [];
     private readonly HashSet<StampKey> missing = [];
+    private readonly Dictionary<StampKey, Task<FoldedStamp>> fromOutside = [];
+    private readonly Stopwatch placing = new();
 
     // A new texture costs the software renderer far more than filling one it has: its memory is new to it.
     private readonly List<(GpuTexture Texture, long Since)> spares = [];
     private GpuTexture? page;
     private long pixelsHeld;
     private long budget = Budget;
+    private int placedThisFrame;
+
+    /// <summary>Whether to paint every stamp in the frame that asks for it, as a picture of the screen must.</summary>
+    public bool WaitsForPictures { get; set; }
+
+    /// <summary>
+    /// The longest that a frame spends putting stamps onto textures; those left wait for the next frame. A screen
+    /// that comes in with many new pictures then takes a few frames to be ready, rather than stalling one. Without a
+    /// limit, or while <see cref="WaitsForPictures"/>, a frame places all that it asks for.
+    /// </summary>
+    public TimeSpan PlacingTime { get; set; } = Timeout.InfiniteTimeSpan;
+
+    /// <summary>
+    /// Whether this frame left stamps for the next, or took longer than <see cref="PlacingTime"/> over them. Either
+    /// way it is better not shown: the next frame has the time to draw.
+    /// </summary>
+    public bool IsBehind { get; private set; }
+
+    /// <summary>Call before the first stamp of a frame is asked for.</summary>
+    public void BeginFrame()
+    {
+        placing.Reset();
+        placedThisFrame = 0;
+        IsBehind = false;
+    }
+
+    /// <summary>Whether the frame has placed what it has time for. However little that is, it places one.</summary>
+    private bool IsOutOfTime =>
+        PlacingTime != Timeout.InfiniteTimeSpan && !WaitsForPictures && placedThisFrame > 0
+        && placing.Elapsed >= PlacingTime;
 
     /// <summary>
     /// Where a stamp lies, or nowhere when it is not on a texture yet: it is then noted, for
@@ -82,13 +115,20 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     public bool PlaceMissing()
     {
-        if (missing.Count == 0)
+        if (missing.Count > 0 && IsOutOfTime)
+        {
+            missing.Clear();
+            IsBehind = true;
+        }
+
+        StampKey[] keys = [.. missing.Where(IsReady)];
+        missing.Clear();
+        if (keys.Length == 0)
         {
             return false;
         }
 
-        StampKey[] keys = [.. missing];
-        missing.Clear();
+        placing.Start();
         var stamps = new Stamp?[keys.Length];
         try
         {
@@ -106,8 +146,10 @@ internal sealed class Atlas(GL gl) : IDisposable
                 StartOver();
             }
 
-            for (int i = 0; i < keys.Length; i++)
+            // Those that the frame has no time left for are asked for again in the next.
+            for (int i = 0; i < keys.Length && !IsOutOfTime; i++)
             {
+                placedThisFrame++;
                 using Stamp stamp = stamps[i]!;
                 stamps[i] = null;
                 sprites[keys[i]] = Place(stamp);
@@ -125,6 +167,37 @@ internal sealed class Atlas(GL gl) : IDisposable
 
         // The stamps' pixels were megabytes, which the C library would keep.
         NativeHeap.GiveBack();
+        placing.Stop();
+        IsBehind |= IsOutOfTime;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether to place a stamp now. A picture from outside was never painted ahead, and reading it can take longer
+    /// than a frame: it is painted in the background, and its place stays empty for the frames that takes.
+    /// </summary>
+    private bool IsReady(StampKey key)
+    {
+        if (!key.IsFromOutside || WaitsForPictures || stock.ContainsKey(key))
+        {
+            return true;
+        }
+
+        if (!fromOutside.TryGetValue(key, out Task<FoldedStamp>? painting))
+        {
+            fromOutside[key] = Background.Run(() => new FoldedStamp(key.Paint()));
+            return false;
+        }
+
+        if (!painting.IsCompleted)
+        {
+            return false;
+        }
+
+        fromOutside.Remove(key);
+#pragma warning disable RS0030 // It is done: this only hands over its stamp, or its fault.
+        stock[key] = painting.Result;
+#pragma warning restore RS0030
         return true;
     }
 

@@ -66,6 +66,23 @@ public sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The draw calls of the last <see cref="Draw"/>, without those of its models.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether to paint every stamp in the frame that asks for it, as a picture of the screen must.</summary>
+    public bool WaitsForPictures
+    {
+        get => atlas.WaitsForPictures;
+        set => atlas.WaitsForPictures = value;
+    }
+
+    /// <summary>The longest that a frame spends putting new pictures onto textures; the rest wait for the next.</summary>
+    public TimeSpan PlacingTime
+    {
+        get => atlas.PlacingTime;
+        set => atlas.PlacingTime = value;
+    }
+
+    /// <summary>Whether this frame was prepared without all of its pictures, or too slowly to draw as well.</summary>
+    public bool IsBehind => atlas.IsBehind;
+
     public int Triangles => painter.Batch.Vertices.Length / 3;
 
     /// <summary>Gets this frame of the canvases ready, and says whether it hides everything behind it.</summary>
@@ -73,6 +90,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     {
         Canvas.DrawAll(canvases);
         rehearsal.KeepUp(canvases, new Vector2(width, height));
+        atlas.BeginFrame();
         return Prepare(canvases, width, height);
     }
 

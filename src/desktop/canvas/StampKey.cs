@@ -21,6 +21,9 @@ internal readonly record struct StampKey
 
     private float Shift { get; init; }
 
+    /// <summary>Whether it is of a picture that came from outside the game, such as a house ad's.</summary>
+    public bool IsFromOutside => Picture is EncodedTexture;
+
     public static StampKey OfPicture(Texture picture, Vector2 size) =>
         new() { Kind = DrawKind.Picture, Picture = picture, Width = (int)size.X, Height = (int)size.Y };
 
