@@ -165,8 +165,9 @@ internal sealed class Atlas(GL gl) : IDisposable
             Array.ForEach(stamps, stamp => stamp?.Dispose());
         }
 
-        // The stamps' pixels were megabytes, which the C library would keep.
-        NativeHeap.GiveBack();
+        // The stamps' pixels stay with the C library until the atlas next lets textures go. Handing its free pages to
+        // the system now would have the next frame fault in again all that the renderer takes and frees each frame:
+        // some milliseconds more in the first frame that a screen shows.
         placing.Stop();
         IsBehind |= IsOutOfTime;
         return true;
