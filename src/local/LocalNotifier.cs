@@ -14,6 +14,13 @@ public sealed class LocalNotifier(string folder, Disk? disk = null) : Notifier
 
     public IReadOnlyList<Notice> Scheduled => schedule;
 
+    /// <summary>
+    /// Has the serializer make its code for notices in the background. The launch cancels them all, and writing the
+    /// file for the first time would otherwise compile that code within a frame: tens of milliseconds.
+    /// </summary>
+    public void CompileAhead() => Background.Run(() => JsonSerializer.SerializeToUtf8Bytes(
+        [new Notice(0, default, "", "", "", "", "", "")], ScheduleJson.Default.ListNotice));
+
     /// <summary>Shows a notice on the desktop, and says whether it could. Those that it cannot go to the log.</summary>
     public Func<Notice, bool> Announce { get; set; } = _ => false;
 

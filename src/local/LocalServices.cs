@@ -16,6 +16,7 @@ public sealed class LocalServices : IDisposable
         Adverts = new SampleAdverts { Account = AccountIn(settings) };
         var usual = new Host { DataFolder = folder, Disk = disk ?? new() };
         Notifier = new LocalNotifier(folder, usual.Disk);
+        Notifier.CompileAhead();
         string eeaStatus = $$"""{"is_request_in_eea_or_unknown": {{(settings.InEea == false ? "false" : "true")}}}""";
         Host = usual with
         {
