@@ -115,10 +115,16 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     public bool PlaceMissing()
     {
-        if (missing.Count > 0 && IsOutOfTime)
+        if (missing.Count == 0)
+        {
+            return false;
+        }
+
+        if (IsOutOfTime)
         {
             missing.Clear();
             IsBehind = true;
+            return false;
         }
 
         StampKey[] keys = [.. missing.Where(IsReady)];
