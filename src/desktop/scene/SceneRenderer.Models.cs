@@ -9,8 +9,9 @@ public sealed partial class SceneRenderer
     private static readonly Atmosphere CanvasLight = new();
 
     // Models that follow one another wait on the stage to be laid over the picture together: each change between
-    // the two makes the software renderer finish all that it was given, which costs more than the drawing.
-    private Rect waiting;
+    // the two makes the software renderer finish all that it was given, which costs more than the drawing. Each lies
+    // in one of the patches, which do not overlap, so that only the pixels near a model are smoothed, and once.
+    private readonly List<Rect> waiting = [];
     private Rect cleared;
 
     /// <summary>
@@ -41,13 +42,14 @@ public sealed partial class SceneRenderer
     /// <summary>Lays the models still waiting over the picture, and leaves that bound.</summary>
     public void FinishModels()
     {
-        if (!waiting.IsEmpty)
+        foreach (Rect patch in waiting)
         {
-            Smooth(stage!, flat!, waiting, over: true);
+            Smooth(stage!, flat!, patch, over: true);
             gl.Check("laying models over the picture");
         }
 
-        (waiting, cleared) = (default, default);
+        waiting.Clear();
+        cleared = default;
     }
 
     private static Rect PixelsOf(Bounds inClipSpace)
@@ -71,7 +73,7 @@ public sealed partial class SceneRenderer
         if (surface != flat)
         {
             ClearPatch(area.Inset(-SmoothingReach).Intersect(surface.Whole));
-            waiting = waiting.Union(area);
+            Wait(area);
         }
 
         gl.ClipTo(area);
@@ -87,6 +89,23 @@ public sealed partial class SceneRenderer
 
         meshes.Paint(list.Batches[..list.SolidCount]);
         FinishMeshes();
+    }
+
+    /// <summary>Adds a model's pixels to the patches waiting, taking in those that they overlap.</summary>
+    private void Wait(Rect area)
+    {
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            if (waiting[i].Overlaps(area))
+            {
+                // What it grew into may overlap a patch already passed.
+                area = area.Union(waiting[i]);
+                waiting.RemoveAt(i);
+                i = waiting.Count;
+            }
+        }
+
+        waiting.Add(area);
     }
 
     /// <summary>
