@@ -62,13 +62,18 @@ internal sealed class FullScreenPainter : IDisposable
 
         float shade(vec4 colour) { return dot(colour, Weights); }
 
+        // The picture is the surface's size, so its own pixels need no filtering, which costs a software renderer
+        // four reads for every one. Beyond its edges the nearest pixel stands in.
+        vec4 pixelAt(ivec2 at) { return texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0); }
+
         void main()
         {
-            vec4 centre = texture(picture, texel);
-            float nw = shade(textureOffset(picture, texel, ivec2(-1, 1)));
-            float ne = shade(textureOffset(picture, texel, ivec2(1, 1)));
-            float sw = shade(textureOffset(picture, texel, ivec2(-1, -1)));
-            float se = shade(textureOffset(picture, texel, ivec2(1, -1)));
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 centre = pixelAt(at);
+            float nw = shade(pixelAt(at + ivec2(-1, 1)));
+            float ne = shade(pixelAt(at + ivec2(1, 1)));
+            float sw = shade(pixelAt(at + ivec2(-1, -1)));
+            float se = shade(pixelAt(at + ivec2(1, -1)));
             float middle = shade(centre);
             float darkest = min(middle, min(min(nw, ne), min(sw, se)));
             float brightest = max(middle, max(max(nw, ne), max(sw, se)));
