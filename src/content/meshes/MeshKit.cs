@@ -36,9 +36,12 @@ public sealed partial class MeshKit
     /// <summary>The same, with a stand-in of fewer sides for where it is seen small.</summary>
     /// <param name="coarseBelow">The share of the picture's height below which the stand-in is drawn.</param>
     public static Mesh BuildWithCoarse(Action<MeshKit> model, float coarseBelow = Mesh.CoarseBelowAtFirst) =>
-        new(() => Bake(model)) { Coarse = new(() => Bake(model, CoarseDetail)), CoarseBelow = coarseBelow };
+        new(() => Bake(model)) { Coarse = new(() => BakeCoarse(model)), CoarseBelow = coarseBelow };
 
     public static MeshData Bake(Action<MeshKit> model) => Bake(model, 1);
+
+    /// <summary>Bakes a coarse stand-in: the round shapes with fewer sides.</summary>
+    public static MeshData BakeCoarse(Action<MeshKit> model) => Bake(model, CoarseDetail);
 
     private static MeshData Bake(Action<MeshKit> model, float detail)
     {
