@@ -9,8 +9,8 @@ public static class PickUps
     private const float BadgeSize = 0.82f;
 
     /// <summary>
-    /// The share of the picture's height below which a coin is drawn with fewer sides: some fifteen pixels across, where
-    /// the corners it gains stay within a fifth of a pixel of its round.
+    /// The share of the picture's height below which a coin is drawn with fewer sides: some fifteen pixels across,
+    /// where the corners that it gains stay within a fifth of a pixel of its round.
     /// </summary>
     private const float FarCoin = 0.02f;
 

@@ -11,12 +11,16 @@ internal sealed class PlacingBudget
     private readonly Stopwatch placing = new();
     private int placed;
 
-    /// <summary>Without a limit, or while <see cref="WaitsForPictures"/>, a frame places all that it asks for.</summary>
+    /// <summary>
+    /// Without a limit, or while <see cref="WaitsForPictures"/>, a frame places all that it asks for.
+    /// </summary>
     public TimeSpan Most { get; set; } = Timeout.InfiniteTimeSpan;
 
     public bool WaitsForPictures { get; set; }
 
-    /// <summary>Whether this frame left stamps for the next, or took longer than <see cref="Most"/> over them.</summary>
+    /// <summary>
+    /// Whether this frame left stamps for the next, or took longer than <see cref="Most"/> over them.
+    /// </summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Whether the frame has placed what it has time for. However little that is, it places one.</summary>

@@ -37,7 +37,9 @@ internal sealed class SpareTextures(GL gl, long mostPixels, long keptFor) : IDis
         return new GpuTexture(gl, width, height);
     }
 
-    /// <summary>Lets the spares go that have waited long, and the oldest beyond the most kept; says whether any went.</summary>
+    /// <summary>
+    /// Lets the spares go that have waited long, and the oldest beyond the most kept, and says whether any went.
+    /// </summary>
     public bool Drop(long now)
     {
         long kept = 0;

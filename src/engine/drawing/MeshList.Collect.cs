@@ -149,7 +149,9 @@ public sealed partial class MeshList
 
     private void Add(MeshView view, in Bounds bounds, float distance)
     {
-        Mesh mesh = view.Mesh.Coarse is { } coarse && ShareOfHeight(bounds) < view.Mesh.CoarseBelow ? coarse : view.Mesh;
+        Mesh mesh = view.Mesh.Coarse is { } coarse && ShareOfHeight(bounds) < view.Mesh.CoarseBelow
+            ? coarse
+            : view.Mesh;
         Matrix4x4 world = view.Owner.WorldMatrix;
         bool unoutlined = view.Material.Outline > 0
             && OutlinePixels(view.Material.Outline * world.X.AsVector3().Length(), bounds) < ThinnestOutline;
