@@ -7,7 +7,8 @@ public class PickUpTests
 {
     private const int Row = 30;
 
-    // Coins are the most numerous thing in view: all of them make one batch, and all the pick-ups' shadows one more.
+    // Coins are the most numerous thing in view: they make a batch for each way they are drawn, and all the pick-ups'
+    // shadows one more.
     [Fact]
     public void CoinsAndShadowsEachMakeOneBatchAndTheShadowsLieOnWhatIsUnderThem() => Fresh.Run(() =>
     {
@@ -33,11 +34,18 @@ public class PickUpTests
         player.Step();
         Assert.True(Shadow(overTheEdge).Active);
 
+        // The shadows make one batch; the coins one for each way they are drawn: near whole, further with fewer sides,
+        // and furthest without the outline too, which would be too thin there to show.
         var list = new MeshList();
         list.Collect(camera);
+        MeshBatch[] batches = list.Batches.ToArray();
+        Assert.Single(batches, batch => batch.InstanceCount == Row + 2);
+        Mesh coin = coins[0].Get<MeshView>()!.Mesh;
+        MeshBatch[] coinBatches = [.. batches.Where(batch => batch.Mesh == coin || batch.Mesh == coin.Coarse)];
+        Assert.Equal(Row + 1, coinBatches.Sum(batch => batch.InstanceCount));
         Assert.Equal(
-            [Row + 1, Row + 2],
-            list.Batches.ToArray().Select(batch => batch.InstanceCount).Where(count => count > 1));
+            [(false, false), (true, false), (true, true)],
+            coinBatches.Select(batch => (batch.Mesh == coin.Coarse, batch.Unoutlined)).Order());
     });
 
     private static SceneObject Shadow(SceneObject pickUp) => pickUp.Find("Shadow")!;

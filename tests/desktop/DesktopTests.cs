@@ -23,7 +23,7 @@ public sealed class DesktopTests : IDisposable
     [InlineData(100, 60, 512, 256)]
     [InlineData(60, 130, 256, 1024)]
     public void MeshPicturesHaveSidesOfPowersOfTwo(float width, float height, int wide, int high) =>
-        Assert.Equal((wide, high), SceneRenderer.PictureSize(new Vector2(width, height)));
+        Assert.Equal((wide, high), MeshPictures.SizeFor(new Vector2(width, height)));
 
     [Fact]
     public void SettingsStartEmptyAndTakeAddresses()

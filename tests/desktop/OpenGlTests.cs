@@ -122,6 +122,9 @@ public sealed class OpenGlTests
         }
 
         Assert.Equal([3, 1, 2], placedBy);
+
+        // Each was made once: those left over waited, made, for the next frame.
+        Assert.Equal(screen.Length, atlas.StampsMade);
         atlas.BeginFrame();
         Array.ForEach(screen, key => atlas.Get(key));
         Assert.False(atlas.PlaceMissing());

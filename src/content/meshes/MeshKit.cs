@@ -34,10 +34,14 @@ public sealed partial class MeshKit
     public static Mesh Build(Action<MeshKit> model) => new(() => Bake(model));
 
     /// <summary>The same, with a stand-in of fewer sides for where it is seen small.</summary>
-    public static Mesh BuildWithCoarse(Action<MeshKit> model) =>
-        new(() => Bake(model)) { Coarse = new(() => Bake(model, CoarseDetail)) };
+    /// <param name="coarseBelow">The share of the picture's height below which the stand-in is drawn.</param>
+    public static Mesh BuildWithCoarse(Action<MeshKit> model, float coarseBelow = Mesh.CoarseBelowAtFirst) =>
+        new(() => Bake(model)) { Coarse = new(() => BakeCoarse(model)), CoarseBelow = coarseBelow };
 
     public static MeshData Bake(Action<MeshKit> model) => Bake(model, 1);
+
+    /// <summary>Bakes a coarse stand-in: the round shapes with fewer sides.</summary>
+    public static MeshData BakeCoarse(Action<MeshKit> model) => Bake(model, CoarseDetail);
 
     private static MeshData Bake(Action<MeshKit> model, float detail)
     {

@@ -5,11 +5,12 @@ namespace Tumbleway.Content;
 /// <summary>Coins and power-ups for the track: centred, about one unit across, their front towards -z.</summary>
 internal static class Badges
 {
-    public static Mesh Coin { get; } =
-        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xF59300), Colour.Hex(0xFFDC45), Amber));
+    public static Mesh Coin { get; } = MeshKit.Build(CoinModel);
 
-    public static Mesh SpecialCoin { get; } =
-        MeshKit.Build(kit => TrackCoin(kit, Colour.Hex(0xC93BDB), Magenta.Lighter(0.3f), White));
+    public static void CoinModel(MeshKit kit) => TrackCoin(kit, Colour.Hex(0xF59300), Colour.Hex(0xFFDC45), Amber);
+
+    public static void SpecialCoinModel(MeshKit kit) =>
+        TrackCoin(kit, Colour.Hex(0xC93BDB), Magenta.Lighter(0.3f), White);
 
     public static Mesh Magnet { get; } = MeshKit.Build(kit => Horseshoe(kit).Roll(-18));
 

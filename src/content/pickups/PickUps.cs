@@ -8,6 +8,12 @@ public static class PickUps
     private const float CoinSize = 0.5f;
     private const float BadgeSize = 0.82f;
 
+    /// <summary>
+    /// The share of the picture's height below which a coin is drawn with fewer sides: some fifteen pixels across,
+    /// where the corners that it gains stay within a fifth of a pixel of its round.
+    /// </summary>
+    private const float FarCoin = 0.02f;
+
     /// <summary>A shadow's radius for each unit of a pick-up's size; it is a little smaller than the pick-up.</summary>
     private const float ShadowPerSize = 0.4f;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
@@ -24,9 +30,9 @@ public static class PickUps
         new Track("Prize", t => new Pose(new(0, 0.07f * float.SinPi(4 * t), 0), new(0, 32 * float.SinPi(2 * t), 0))),
         new Track("Halo", t => new Pose(Turn: new(0, 0, 90 * t), Grow: new(0.08f * float.SinPi(4 * t)))));
 
-    public static Template Coin { get; } = Money("Coin", Badges.Coin, CoinSize);
+    public static Template Coin { get; } = Money("Coin", Badges.CoinModel, CoinSize);
 
-    public static Template SpecialCoin { get; } = Money("Special coin", Badges.SpecialCoin, 1.15f * CoinSize);
+    public static Template SpecialCoin { get; } = Money("Special coin", Badges.SpecialCoinModel, 1.15f * CoinSize);
 
     public static Template Magnet { get; } = Hovering("Magnet", Badges.Magnet, Lemon);
 
@@ -106,9 +112,15 @@ public static class PickUps
     private static int Baseline(char letter) =>
         "gpqy".Contains(letter) ? 78 : "acejmnorsuvwxz".Contains(letter) ? 88 : 96;
 
-    private static Template Money(string name, Mesh mesh, float size)
+    private static Template Money(string name, Action<MeshKit> model, float size)
     {
-        Mesh sized = MeshKit.Build(kit => kit.Add(mesh.Data).Scaled(size));
+        Mesh sized = MeshKit.BuildWithCoarse(
+            kit =>
+            {
+                model(kit);
+                kit.All.Scaled(size);
+            },
+            FarCoin);
         return new(name, () => GroundShadow.Under(
             new SceneObject { Components = [new MeshView(sized, CoinShine)] }, ShadowPerSize * size));
     }

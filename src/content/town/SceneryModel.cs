@@ -13,10 +13,18 @@ public sealed class SceneryModel
 
     /// <param name="model">Builds the model, when it is first drawn.</param>
     /// <param name="canBeSeen">Given a triangle's centre and facing, whether it is worth keeping.</param>
-    public SceneryModel(Action<MeshKit> model, Func<Vector3, Vector3, bool>? canBeSeen = null)
+    /// <param name="coarseBelow">
+    /// The share of the picture's height below which the solid part is drawn with fewer sides on its round shapes, or
+    /// 0 for never.
+    /// </param>
+    public SceneryModel(Action<MeshKit> model, Func<Vector3, Vector3, bool>? canBeSeen = null, float coarseBelow = 0)
     {
         var halves = new Halves(model, canBeSeen);
-        solid = new Mesh(() => halves.Take(opaque: true));
+        solid = new Mesh(() => halves.Take(opaque: true))
+        {
+            Coarse = coarseBelow > 0 ? new Mesh(() => Sift(MeshKit.BakeCoarse(model), opaque: true, canBeSeen)) : null,
+            CoarseBelow = coarseBelow,
+        };
         shadows = new Mesh(() => halves.Take(opaque: false));
         unseen = new(() => new Mesh(() => Sift(
             MeshKit.Bake(model), opaque: true, (place, facing) => canBeSeen?.Invoke(place, facing) == false)));

@@ -11,6 +11,12 @@ public static class TrackPieces
     // A little longer than a cell, so that no ray slips between two of them.
     private static readonly Vector3 GroundSize = new(12, 1, 40.2f);
 
+    /// <summary>
+    /// A piece's box, some 120 m across its corners, fills less than this share of the picture's height from about
+    /// 80 m away: there the fog thickens, and its trees, lamps and railings need fewer sides.
+    /// </summary>
+    private const float FarPiece = 1.3f;
+
     private static readonly District[] Districts =
     [
         new("City1", "City_Var1", new ShoppingStreet()),
@@ -49,7 +55,7 @@ public static class TrackPieces
         SceneryModel[] versions =
         [
             .. Enumerable.Range(seed, versionCount)
-            .Select(i => new SceneryModel(kit => layout(kit, new Dice(i)), canBeSeen)),
+            .Select(i => new SceneryModel(kit => layout(kit, new Dice(i)), canBeSeen, FarPiece)),
         ];
         int built = 0;
         Resources.Register(path, new Template(Path.GetFileName(path), () => new SceneObject

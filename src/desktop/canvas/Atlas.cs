@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -7,17 +6,12 @@ using Silk.NET.OpenGL;
 namespace Tumbleway.Desktop;
 
 /// <summary>
-/// Where a stamp's ink lies on a texture. The height of <paramref name="Uv"/> is negative: v runs down.
-/// </summary>
-internal readonly record struct Sprite(GpuTexture? Page, Rect Uv, Vector2 Size, Vector2 Offset, bool IsOpaque);
-
-/// <summary>
 /// Packs stamps onto shared textures as they are first needed, and starts over when it has grown too big. That costs
 /// little, since the stamps that were painted ahead stay in stock.
 /// </summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
-    private const int PageSize = 1024;
+    private const int PageSize = Shelves.PageSize;
     private const int PageArea = PageSize * PageSize;
     private const int LargestPacked = 256;
     private const int ShelfStep = 8;
@@ -34,59 +28,54 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     private const long SoloKeptFor = 3000;
 
-    /// <summary>In pixels, of the textures kept for stamps to come.</summary>
-    private const long SparesKept = Budget / 2;
-
-    /// <summary>How much of a spare a stamp must fill to be given it.</summary>
-    private const float LeastFilled = 0.6f;
-
     private readonly Dictionary<StampKey, Sprite> sprites = [];
     private readonly ConcurrentDictionary<StampKey, FoldedStamp> stock = new();
 
     // The keys of the sprites, for painting ahead to read on its own thread.
     private readonly ConcurrentDictionary<StampKey, bool> placed = new();
+
+    // Stamps unfolded or painted for a frame that had no time left to place them, for the next to place.
+    private readonly Dictionary<StampKey, Stamp> unplaced = [];
     private readonly List<GpuTexture> textures = [];
     private readonly Shelves shelves = new();
     private readonly Dictionary<StampKey, long> solosSeen = [];
     private readonly HashSet<StampKey> missing = [];
-    private readonly Dictionary<StampKey, Task<FoldedStamp>> fromOutside = [];
-    private readonly Stopwatch placing = new();
-
-    // A new texture costs the software renderer far more than filling one it has: its memory is new to it.
-    private readonly List<(GpuTexture Texture, long Since)> spares = [];
+    private readonly PlacingBudget placing = new();
+    private readonly OutsidePictures outside = new();
+    private readonly SpareTextures spares = new(gl, mostPixels: Budget / 2, keptFor: SoloKeptFor);
     private GpuTexture? page;
     private long pixelsHeld;
     private long budget = Budget;
-    private int placedThisFrame;
+    private int stampsMade;
 
     /// <summary>Whether to paint every stamp in the frame that asks for it, as a picture of the screen must.</summary>
-    public bool WaitsForPictures { get; set; }
+    public bool WaitsForPictures
+    {
+        get => placing.WaitsForPictures;
+        set => placing.WaitsForPictures = value;
+    }
 
     /// <summary>
-    /// The longest that a frame spends putting stamps onto textures; those left wait for the next frame. A screen
-    /// that comes in with many new pictures then takes a few frames to be ready, rather than stalling one. Without a
+    /// The longest that a frame spends putting stamps onto textures; those left wait for the next frame. Without a
     /// limit, or while <see cref="WaitsForPictures"/>, a frame places all that it asks for.
     /// </summary>
-    public TimeSpan PlacingTime { get; set; } = Timeout.InfiniteTimeSpan;
+    public TimeSpan PlacingTime
+    {
+        get => placing.Most;
+        set => placing.Most = value;
+    }
 
     /// <summary>
     /// Whether this frame left stamps for the next, or took longer than <see cref="PlacingTime"/> over them. Either
     /// way it is better not shown: the next frame has the time to draw.
     /// </summary>
-    public bool IsBehind { get; private set; }
+    public bool IsBehind => placing.IsBehind;
+
+    /// <summary>How many stamps have been unfolded from stock or painted to be placed.</summary>
+    public int StampsMade => stampsMade;
 
     /// <summary>Call before the first stamp of a frame is asked for.</summary>
-    public void BeginFrame()
-    {
-        placing.Reset();
-        placedThisFrame = 0;
-        IsBehind = false;
-    }
-
-    /// <summary>Whether the frame has placed what it has time for. However little that is, it places one.</summary>
-    private bool IsOutOfTime =>
-        PlacingTime != Timeout.InfiniteTimeSpan && !WaitsForPictures && placedThisFrame > 0
-        && placing.Elapsed >= PlacingTime;
+    public void BeginFrame() => placing.BeginFrame();
 
     /// <summary>
     /// Where a stamp lies, or nowhere when it is not on a texture yet: it is then noted, for
@@ -115,15 +104,20 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     public bool PlaceMissing()
     {
+        if (unplaced.Count > 0)
+        {
+            LetUnaskedGo();
+        }
+
         if (missing.Count == 0)
         {
             return false;
         }
 
-        if (IsOutOfTime)
+        if (placing.IsOutOfTime)
         {
             missing.Clear();
-            IsBehind = true;
+            placing.FallBehind();
             return false;
         }
 
@@ -138,8 +132,12 @@ internal sealed class Atlas(GL gl) : IDisposable
         var stamps = new Stamp?[keys.Length];
         try
         {
-            Parallel.For(0, keys.Length, i =>
-                stamps[i] = stock.TryGetValue(keys[i], out FoldedStamp? ready) ? ready.Unfold() : keys[i].Paint());
+            for (int i = 0; i < keys.Length; i++)
+            {
+                unplaced.Remove(keys[i], out stamps[i]);
+            }
+
+            Parallel.For(0, keys.Length, i => stamps[i] ??= Make(keys[i]));
 
             // The biggest go first, to the spares that fit them best, and each lets go of its pixels once they are on
             // a texture: a screen's stamps are then not held twice over.
@@ -152,18 +150,25 @@ internal sealed class Atlas(GL gl) : IDisposable
                 StartOver();
             }
 
-            // Those that the frame has no time left for are asked for again in the next.
-            for (int i = 0; i < keys.Length && !IsOutOfTime; i++)
+            // Those that the frame has no time left for wait for the next, which asks for them again.
+            int next = 0;
+            for (; next < keys.Length && !placing.IsOutOfTime; next++)
             {
-                placedThisFrame++;
-                using Stamp stamp = stamps[i]!;
-                stamps[i] = null;
-                sprites[keys[i]] = Place(stamp);
-                placed[keys[i]] = true;
+                placing.Placed();
+                using Stamp stamp = stamps[next]!;
+                stamps[next] = null;
+                sprites[keys[next]] = Place(stamp);
+                placed[keys[next]] = true;
                 if (IsSolo(stamp))
                 {
-                    solosSeen[keys[i]] = 0;
+                    solosSeen[keys[next]] = 0;
                 }
+            }
+
+            for (; next < keys.Length; next++)
+            {
+                unplaced[keys[next]] = stamps[next]!;
+                stamps[next] = null;
             }
         }
         finally
@@ -175,13 +180,32 @@ internal sealed class Atlas(GL gl) : IDisposable
         // the system now would have the next frame fault in again all that the renderer takes and frees each frame:
         // some milliseconds more in the first frame that a screen shows.
         placing.Stop();
-        IsBehind |= IsOutOfTime;
         return true;
     }
 
+    private Stamp Make(StampKey key)
+    {
+        Interlocked.Increment(ref stampsMade);
+        return stock.TryGetValue(key, out FoldedStamp? ready) ? ready.Unfold() : key.Paint();
+    }
+
     /// <summary>
-    /// Whether to place a stamp now. A picture from outside was never painted ahead, and reading it can take longer
-    /// than a frame: it is painted in the background, and its place stays empty for the frames that takes.
+    /// Lets go of the stamps left unplaced that this frame does not ask for: their screen has gone.
+    /// </summary>
+    private void LetUnaskedGo()
+    {
+        foreach ((StampKey key, Stamp stamp) in unplaced)
+        {
+            if (!missing.Contains(key))
+            {
+                stamp.Dispose();
+                unplaced.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether to place a stamp now. A picture from outside waits until it has been painted in the background.
     /// </summary>
     private bool IsReady(StampKey key)
     {
@@ -190,21 +214,12 @@ internal sealed class Atlas(GL gl) : IDisposable
             return true;
         }
 
-        if (!fromOutside.TryGetValue(key, out Task<FoldedStamp>? painting))
-        {
-            fromOutside[key] = Background.Run(() => new FoldedStamp(key.Paint()));
-            return false;
-        }
-
-        if (!painting.IsCompleted)
+        if (outside.TryTake(key) is not { } painted)
         {
             return false;
         }
 
-        fromOutside.Remove(key);
-#pragma warning disable RS0030 // It is done: this only hands over its stamp, or its fault.
-        stock[key] = painting.Result;
-#pragma warning restore RS0030
+        stock[key] = painted;
         return true;
     }
 
@@ -239,7 +254,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         long now = Environment.TickCount64;
-        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | DropSpares(now, SparesKept))
+        if ((solosSeen.Count > 0 && LetUnseenSolosGo(now)) | spares.Drop(now))
         {
             NativeHeap.GiveBack();
         }
@@ -248,15 +263,20 @@ internal sealed class Atlas(GL gl) : IDisposable
     public void Dispose()
     {
         StartOver();
-        spares.ForEach(spare => spare.Texture.Dispose());
-        spares.Clear();
+        spares.Dispose();
+        foreach (Stamp stamp in unplaced.Values)
+        {
+            stamp.Dispose();
+        }
+
+        unplaced.Clear();
     }
 
     /// <summary>Lets every sprite go, and keeps the textures for new ones.</summary>
     private void StartOver()
     {
         long now = Environment.TickCount64;
-        textures.ForEach(texture => spares.Add((texture, now)));
+        textures.ForEach(texture => spares.Add(texture, now));
         textures.Clear();
         sprites.Clear();
         placed.Clear();
@@ -277,7 +297,7 @@ internal sealed class Atlas(GL gl) : IDisposable
             {
                 GpuTexture texture = sprites[key].Page!;
                 textures.Remove(texture);
-                spares.Add((texture, now));
+                spares.Add(texture, now);
                 pixelsHeld -= texture.Width * texture.Height;
                 sprites.Remove(key);
                 placed.TryRemove(key, out _);
@@ -287,29 +307,6 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         return any;
-    }
-
-    /// <summary>Lets the spares go that have waited long, and the oldest beyond <paramref name="most"/> pixels.</summary>
-    private bool DropSpares(long now, long most)
-    {
-        long kept = 0;
-        int before = spares.Count;
-        for (int i = spares.Count - 1; i >= 0; i--)
-        {
-            (GpuTexture texture, long since) = spares[i];
-            long size = texture.Width * texture.Height;
-            if (kept + size > most || now - since > SoloKeptFor)
-            {
-                texture.Dispose();
-                spares.RemoveAt(i);
-            }
-            else
-            {
-                kept += size;
-            }
-        }
-
-        return spares.Count < before;
     }
 
     private Sprite Place(Stamp stamp)
@@ -342,49 +339,10 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private GpuTexture NewTexture(int width, int height)
     {
-        GpuTexture texture = TakeSpare(width, height) ?? MakeTexture(width, height);
+        GpuTexture texture = spares.Take(width, height);
         textures.Add(texture);
         pixelsHeld += texture.Width * texture.Height;
         return texture;
-    }
-
-    /// <summary>The spare that fits with the least room to spare, if any fits well enough.</summary>
-    private GpuTexture? TakeSpare(int width, int height)
-    {
-        int best = -1;
-        long bestArea = (long)(width * height / LeastFilled);
-        for (int i = 0; i < spares.Count; i++)
-        {
-            GpuTexture spare = spares[i].Texture;
-            long area = (long)spare.Width * spare.Height;
-            if (spare.Width >= width && spare.Height >= height && area <= bestArea)
-            {
-                (best, bestArea) = (i, area);
-            }
-        }
-
-        if (best < 0)
-        {
-            return null;
-        }
-
-        GpuTexture texture = spares[best].Texture;
-        spares.RemoveAt(best);
-        return texture;
-    }
-
-    /// <summary>
-    /// A texture new to the renderer. Starting over leaves every texture spare, and those too many to keep go first,
-    /// so that the new screen's do not come on top of them.
-    /// </summary>
-    private GpuTexture MakeTexture(int width, int height)
-    {
-        if (DropSpares(Environment.TickCount64, SparesKept))
-        {
-            NativeHeap.GiveBack();
-        }
-
-        return new GpuTexture(gl, width, height);
     }
 
     /// <summary>The pixels that placing stamps in this order adds: each big one's texture, and every new page.</summary>
@@ -398,51 +356,4 @@ internal sealed class Atlas(GL gl) : IDisposable
     private static int ShelfHeight(Stamp stamp) => (stamp.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
     private static long Area(Stamp stamp) => (long)stamp.Width * stamp.Height;
-
-    /// <summary>The page being filled, in rows of shelves: stamps of about one height stand side by side on one.</summary>
-    private sealed class Shelves
-    {
-        private readonly Dictionary<int, (int X, int Y)> ends = [];
-
-        // Full while there is no page.
-        private int freeRow = PageSize;
-
-        /// <summary>Where the next stamp of a shelf's height goes, and whether a new page is started for it.</summary>
-        public (int X, int Y, bool OnNewPage) Take(int width, int height)
-        {
-            bool onNewPage = false;
-            if (!ends.TryGetValue(height, out (int X, int Y) free) || free.X + width > PageSize)
-            {
-                if (freeRow + height > PageSize)
-                {
-                    ends.Clear();
-                    freeRow = 0;
-                    onNewPage = true;
-                }
-
-                free = (0, freeRow);
-                freeRow += height;
-            }
-
-            ends[height] = (free.X + width, free.Y);
-            return (free.X, free.Y, onNewPage);
-        }
-
-        public Shelves Copy()
-        {
-            var copy = new Shelves { freeRow = freeRow };
-            foreach ((int height, (int X, int Y) end) in ends)
-            {
-                copy.ends[height] = end;
-            }
-
-            return copy;
-        }
-
-        public void Clear()
-        {
-            ends.Clear();
-            freeRow = PageSize;
-        }
-    }
 }

@@ -47,7 +47,7 @@ internal sealed unsafe class MeshPainter(GL gl, Func<Engine.Texture, GpuTexture?
             gl.FrontFace(batch.Mirrored == viewMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             (texture is null ? plain : textured).Use(material);
             Draw(batch, gpu, material.TwoSided || batch.Mesh is null ? null : TriangleFace.Back);
-            if (material.Outline > 0)
+            if (material.Outline > 0 && !batch.Unoutlined)
             {
                 // The inside of a slightly swollen copy shows only around the edges.
                 outline.Use(material);

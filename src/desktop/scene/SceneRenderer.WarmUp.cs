@@ -5,9 +5,6 @@ namespace Tumbleway.Desktop;
 // Paying ahead for the shaders that a driver compiles when it first paints in some way.
 public sealed partial class SceneRenderer
 {
-    private static readonly VectorTexture Blank =
-        new("blank", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""");
-
     // A screen's effect greys and tints what its camera saw.
     private static readonly Material Greyed = new() { Greyness = 1 };
 
@@ -25,18 +22,18 @@ public sealed partial class SceneRenderer
         // The models among the widgets, whose meshes are clipped.
         () => WarmUp(new() { Outline = 1 }, 1, onStage: true),
         () => WarmUp(new() { Outline = 1 }, 0.5f, onStage: true),
-        () => WarmUp(new() { Texture = Blank }, 1, onStage: true),
-        () => WarmUp(new() { Texture = Blank }, 0.5f, onStage: true),
+        () => WarmUp(new() { Texture = MeshPictures.Blank }, 1, onStage: true),
+        () => WarmUp(new() { Texture = MeshPictures.Blank }, 0.5f, onStage: true),
         () => WarmUp(new() { Blending = Blending.Alpha, Outline = 1 }, 1, onStage: true),
         () => WarmUp(new() { Blending = Blending.Alpha }, 1, onStage: false),
-        () => WarmUp(new() { Blending = Blending.Alpha, Texture = Blank }, 1, onStage: true),
-        () => WarmUp(new() { Blending = Blending.Alpha, Texture = Blank }, 1, onStage: false),
+        () => WarmUp(new() { Blending = Blending.Alpha, Texture = MeshPictures.Blank }, 1, onStage: true),
+        () => WarmUp(new() { Blending = Blending.Alpha, Texture = MeshPictures.Blank }, 1, onStage: false),
 
         // A trail's strip, whose vertices are laid out otherwise.
         () => WarmUpStrip(new()),
         () => WarmUpStrip(new() { Outline = 1 }),
-        () => WarmUpStrip(new() { Texture = Blank }),
-        () => WarmUpStrip(new() { Blending = Blending.Alpha, Texture = Blank }),
+        () => WarmUpStrip(new() { Texture = MeshPictures.Blank }),
+        () => WarmUpStrip(new() { Blending = Blending.Alpha, Texture = MeshPictures.Blank }),
         () =>
         {
             // The sky behind a camera's meshes, and a camera's effect over all that it saw.

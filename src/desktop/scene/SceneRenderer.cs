@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Tumbleway.Engine.Texture;
@@ -8,7 +7,6 @@ namespace Tumbleway.Desktop;
 /// <summary>Draws what the cameras see, and the models that stand among the canvas's widgets.</summary>
 public sealed partial class SceneRenderer : IDisposable
 {
-    private const int MeshTextureSide = 256;
     private const float CanvasHeight = 600;
     private const int FramesBetweenSweeps = 5 * 60 * 60;
 
@@ -20,10 +18,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly MeshPainter meshes;
     private readonly FullScreenPainter fullScreen;
-    private readonly GpuCache<Texture, GpuTexture> pictures;
-
-    /// <summary>The pixels of mesh pictures, painted in the background for <see cref="pictures"/> to take up.</summary>
-    private readonly ConcurrentDictionary<Texture, Task<Painted>> painting = new();
+    private readonly MeshPictures pictures;
     private readonly GpuCache<Texture, CameraSurfaces> targets = new(_ => new CameraSurfaces());
 
     /// <summary>The picture so far. Widgets bring their own smooth edges.</summary>
@@ -40,14 +35,10 @@ public sealed partial class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        pictures = new(Upload);
-        meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : PictureOf(texture));
+        pictures = new MeshPictures(gl);
+        meshes = new MeshPainter(gl, texture => texture is CameraTexture ? Rendered(texture) : pictures.Of(texture));
         fullScreen = new FullScreenPainter(gl);
         coldWays = ColdWays();
-
-        // A driver's first mipmaps can cost it a tenth of a second of setting up, which is paid here, before the first
-        // frame, and not when a screen first shows a picture on a model.
-        using var first = new GpuTexture(gl, MeshTextureSide, MeshTextureSide, mipmaps: true, repeat: true);
     }
 
     /// <summary>The triangles drawn since <see cref="Draw"/> began.</summary>
@@ -57,7 +48,11 @@ public sealed partial class SceneRenderer : IDisposable
 
     /// <summary>Whether to wait for each picture to be painted rather than draw its meshes without it, as a picture
     /// of the screen must.</summary>
-    public bool WaitsForPictures { get; set; }
+    public bool WaitsForPictures
+    {
+        get => pictures.WaitsForPictures;
+        set => pictures.WaitsForPictures = value;
+    }
 
     /// <summary>Runs while the scene is turned into lists, which is the part of drawing that is not OpenGL's.</summary>
     public Stopwatch Listing { get; } = new();
@@ -91,6 +86,7 @@ public sealed partial class SceneRenderer : IDisposable
                 gl.Check("drawing a camera into its texture");
             }
         }
+
 
         if (!covered)
         {
@@ -261,75 +257,10 @@ public sealed partial class SceneRenderer : IDisposable
         list.Collect(model);
         foreach (ref readonly MeshBatch batch in list.Batches)
         {
-            if (batch.Material.Texture is { } texture and not CameraTexture && !pictures.Holds(texture))
+            if (batch.Material.Texture is { } texture and not CameraTexture)
             {
-                _ = painting.GetOrAdd(texture, StartPainting);
+                pictures.Foresee(texture);
             }
-        }
-    }
-
-    /// <summary>
-    /// A picture is painted in the background at its first sight, since a large one takes longer than a frame. Until
-    /// then its solid meshes are drawn untextured, and its see-through ones not at all.
-    /// </summary>
-    private GpuTexture? PictureOf(Texture texture)
-    {
-        if (!pictures.Holds(texture) && texture != Blank && !painting.GetOrAdd(texture, StartPainting).IsCompleted
-            && !WaitsForPictures)
-        {
-            return null;
-        }
-
-        return pictures[texture];
-    }
-
-    private static Task<Painted> StartPainting(Texture texture) => Background.Run(() =>
-    {
-        (int width, int height) = PictureSize(Pictures.SizeOf(texture));
-        return new Painted(Pictures.Rasterise(texture, width, height), width, height);
-    });
-
-    /// <summary>
-    /// A mesh picture's size: its shorter side at <see cref="MeshTextureSide"/>, and both sides powers of two. Those
-    /// make every picture sample alike, for which the software renderer compiles a shader once; a picture of another
-    /// shape would make it compile again, in the frame that first shows it.
-    /// </summary>
-    internal static (int Width, int Height) PictureSize(Vector2 natural)
-    {
-        Vector2 size = Vector2.Round(natural * MeshTextureSide / MathF.Min(natural.X, natural.Y));
-        return ((int)BitOperations.RoundUpToPowerOf2((uint)size.X), (int)BitOperations.RoundUpToPowerOf2((uint)size.Y));
-    }
-
-    private GpuTexture Upload(Texture texture)
-    {
-        if (texture == Blank)
-        {
-            // It only makes a driver compile the textured shaders, and must not wait on the SVG reader for that. A
-            // single pixel would have no smaller levels, which a driver compiles apart from those that have.
-            return new GpuTexture(gl, 2, 2, stackalloc byte[16], mipmaps: true, repeat: true);
-        }
-
-        painting.TryRemove(texture, out Task<Painted>? painted);
-#pragma warning disable RS0030 // Done by now, unless the frame is one that waits for its pictures.
-        using Painted picture = painted!.Result;
-#pragma warning restore RS0030
-        return new GpuTexture(gl, picture.Width, picture.Height, picture.Pixels.Span, mipmaps: true, repeat: true);
-    }
-
-    private sealed record Painted(NativeBuffer<byte> Pixels, int Width, int Height) : IDisposable
-    {
-        public void Dispose() => Pixels.Dispose();
-    }
-
-    private sealed class CameraSurfaces : IDisposable
-    {
-        public Surface? Working;
-        public Surface? Finished;
-
-        public void Dispose()
-        {
-            Working?.Dispose();
-            Finished?.Dispose();
         }
     }
 }

@@ -74,8 +74,16 @@ public sealed class Mesh
 
     public string Name { get; init; } = "";
 
+    /// <summary>Of <see cref="CoarseBelow"/>.</summary>
+    public const float CoarseBelowAtFirst = 0.14f;
+
     /// <summary>The same shape in fewer triangles, drawn in its place where it is seen small.</summary>
     public Mesh? Coarse { get; init; }
+
+    /// <summary>
+    /// <see cref="Coarse"/> is drawn where the mesh's box would fill less than this share of the picture's height.
+    /// </summary>
+    public float CoarseBelow { get; init; } = CoarseBelowAtFirst;
 
     public MeshData Data => Volatile.Read(ref held) ?? Fetch();
 

@@ -16,4 +16,7 @@ public readonly record struct MeshBatch(
     public int FirstInstance { get; init; }
 
     public int InstanceCount { get; init; }
+
+    /// <summary>Whether to leave out the material's outline, which would be too thin on the picture to show.</summary>
+    public bool Unoutlined { get; init; }
 }

@@ -6,9 +6,11 @@ public sealed partial class MeshList
     private static readonly Vector3 CanvasEye = new(0, 0, -100_000);
 
     /// <summary>
-    /// A mesh with a coarse stand-in has it drawn when its box would fill less than this share of the picture's height.
+    /// In pixels: an outline thinner than this on the picture is left out. It would colour only the odd pixel along the
+    /// edge, which smoothing all but blends away, for as much drawing again as the mesh itself: far coins are most of a
+    /// run's outlines.
     /// </summary>
-    private const float CoarseBelow = 0.14f;
+    private const float ThinnestOutline = 0.25f;
 
     private Quaternion facing;
     private Matrix4x4 worldToClip;
@@ -147,8 +149,25 @@ public sealed partial class MeshList
 
     private void Add(MeshView view, in Bounds bounds, float distance)
     {
-        Mesh mesh = view.Mesh.Coarse is { } coarse && ShareOfHeight(bounds) < CoarseBelow ? coarse : view.Mesh;
-        Add(mesh, view.Material, view.Owner.WorldMatrix, Colour.White, distance);
+        Mesh mesh = view.Mesh.Coarse is { } coarse && ShareOfHeight(bounds) < view.Mesh.CoarseBelow
+            ? coarse
+            : view.Mesh;
+        Matrix4x4 world = view.Owner.WorldMatrix;
+        bool unoutlined = view.Material.Outline > 0
+            && OutlinePixels(view.Material.Outline * world.X.AsVector3().Length(), bounds) < ThinnestOutline;
+        Add(mesh, view.Material, world, Colour.White, distance, unoutlined);
+    }
+
+    /// <summary>About how wide an outline is on the picture, in pixels, on a box seen from where it is.</summary>
+    private float OutlinePixels(float width, in Bounds bounds)
+    {
+        if (clipHeightPerUnit == 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        float w = Vector4.Transform(new Vector4(bounds.Centre, 1), worldToClip).W;
+        return width * clipHeightPerUnit / MathF.Max(w, 1e-3f) * Screen.Height / 2;
     }
 
     /// <summary>A zero matrix stands for a view so close that everything fills the picture.</summary>

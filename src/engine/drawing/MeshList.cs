@@ -15,7 +15,7 @@ public sealed partial class MeshList
     private readonly List<MeshBatch> pieces = [];
     private readonly List<MeshInstance> unsorted = [];
     private readonly List<Place> places = [];
-    private readonly Dictionary<(Mesh, Material), int> groupOf = [];
+    private readonly Dictionary<(Mesh, Material, bool), int> groupOf = [];
     private readonly List<float> groupDistance = [];
     private readonly List<ulong> keys = [];
     private readonly List<int> order = [];
@@ -60,10 +60,11 @@ public sealed partial class MeshList
         vertices.Clear();
     }
 
-    private void Add(Mesh mesh, Material material, in Matrix4x4 world, Colour tint, float distance)
+    private void Add(
+        Mesh mesh, Material material, in Matrix4x4 world, Colour tint, float distance, bool unoutlined = false)
     {
         bool mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
-        Add(new MeshBatch(BatchKind.Mesh, mesh, material, mirrored), world, tint, distance);
+        Add(new MeshBatch(BatchKind.Mesh, mesh, material, mirrored) { Unoutlined = unoutlined }, world, tint, distance);
     }
 
     /// <summary>Adds the vertices written since <paramref name="firstVertex"/>.</summary>
@@ -81,10 +82,10 @@ public sealed partial class MeshList
         int group = groupDistance.Count;
         bool solid = piece.Material.Blending == Blending.Opaque;
         if (piece is { Mesh.TriangleCount: <= SmallMeshTriangles } && (solid || piece.Material.Batched)
-            && !groupOf.TryAdd((piece.Mesh, piece.Material), group))
+            && !groupOf.TryAdd((piece.Mesh, piece.Material, piece.Unoutlined), group))
         {
             // A see-through batch goes where its farthest copy would, before all that may lie over it.
-            group = groupOf[(piece.Mesh, piece.Material)];
+            group = groupOf[(piece.Mesh, piece.Material, piece.Unoutlined)];
             groupDistance[group] = solid
                 ? MathF.Min(groupDistance[group], distance)
                 : MathF.Max(groupDistance[group], distance);
