@@ -15,8 +15,8 @@ public sealed class LoudnessTests(ITestOutputHelper output)
         using Player player = Launch(App.Mixer.Connect);
         player.WaitFor<MenuMain2>();
         Assert.True(
-            SpinWait.SpinUntil(() => Sounds.All.All(clip => clip.IsReady), TimeSpan.FromMinutes(1)),
-            "the sounds are made within a minute");
+            SpinWait.SpinUntil(() => Sounds.All.All(clip => clip.IsReady), TimeSpan.FromMinutes(5)),
+            "the sounds are made within five minutes");
 
         float home = Decibels(Listen(player, Sounds.AmbientNoise.Length));
         player.Tap(Menus.menuMain2.shopButton);

@@ -39,7 +39,10 @@ public class WebRequestTests
         errands.Add(() =>
         {
             slowWorkBegan.Set();
-            Thread.Sleep(300);
+
+            // Still under way when the stop comes, however slowly the machine goes.
+            SpinWait.SpinUntil(() => Background.IsStopping, TimeSpan.FromSeconds(10));
+            Thread.Sleep(100);
             slowWorkEnded = true;
         });
         errands.Add(() => laterWorkBegan = true);
