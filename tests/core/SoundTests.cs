@@ -1,9 +1,9 @@
+using static Tumbleway.Tests.Hearing;
+
 namespace Tumbleway.Tests;
 
 public sealed class SoundTests
 {
-    private const int FrameSamples = Mixer.SampleRate / 60 * Mixer.Channels;
-
     [Fact]
     public void EveryClipIsAudibleUnclippedAndJoinsUpWithoutAClick() => Fresh.Run(() => Assert.All(Sounds.All, clip =>
     {
@@ -153,18 +153,6 @@ public sealed class SoundTests
         ]), rate);
         Assert.NotEqual(0, clip.Samples.Length);
         return clip;
-    }
-
-    private static float[] Listen(Player player, float seconds)
-    {
-        var heard = new float[(int)MathF.Round(seconds * 60) * FrameSamples];
-        for (int start = 0; start < heard.Length; start += FrameSamples)
-        {
-            App.Mixer.Read(heard.AsSpan(start, FrameSamples));
-            player.Step();
-        }
-
-        return heard;
     }
 
     private static bool IsAudible(Player player) => Peak(Listen(player, 0.2f)[^FrameSamples..]) > 0;

@@ -31,15 +31,16 @@ internal static class StreetAmbience
 
     public static void Perform(Tape tape)
     {
-        // Birds crowd into the pauses between playings, and the breeze stands a little forward, so that the street
-        // never sinks far below its music.
+        // Birds crowd into the pauses between playings, from under the last held note to just before the next
+        // playing, the one at the seam running on round the loop's start. The breeze stands a little forward, so
+        // that the street never sinks far below its music.
         tape.Play(Bell, MusicBoxOpening + MusicBoxClose, MusicBoxStep, FirstPlaying, 0.3f, -0.25f)
             .Play(Marimba, OpeningChords + ClosingChords, MusicBoxStep, FirstPlaying, 0.3f, 0.2f)
             .Play(Bell, MusicBoxClose, SecondStep, SecondPlaying, 0.26f, -0.25f)
             .Play(Marimba, ClosingChords, SecondStep, SecondPlaying, 0.26f, 0.2f)
             .Scatter(26, 0, Seconds, (at, dice) => Birdsong(tape, at, dice))
-            .Scatter(7, FirstPlaying + 32.5f, SecondPlaying - 0.5f, (at, dice) => Birdsong(tape, at, dice))
-            .Scatter(6, SecondPlaying + 18, Seconds - 0.5f, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(9, FirstPlaying + 31, SecondPlaying - 0.5f, (at, dice) => Birdsong(tape, at, dice))
+            .Scatter(13, SecondPlaying + 18, Seconds + FirstPlaying - 0.5f, (at, dice) => Birdsong(tape, at, dice))
             .Play(Chime, "G6 G6 G6 G6 . . G6 G6 G6 G6 G6", 0.045f, 14.6f, 0.1f, 0.7f)
             .Play(Chime, "A6 A6 A6 . . A6 A6 A6 A6", 0.05f, 49.3f, 0.08f, -0.6f)
             .Chord(Horn, "E4 G4", 0.1f, 22.7f, 0.035f)

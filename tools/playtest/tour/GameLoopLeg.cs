@@ -1,6 +1,6 @@
 namespace Tumbleway.Playtest;
 
-/// <summary>A returning player's home screen, run, pause and results.</summary>
+/// <summary>A returning player's home screen, run, pause and results, with the coins doubled.</summary>
 public sealed class GameLoopLeg : TourLeg
 {
     protected override void Prepare()
@@ -22,8 +22,10 @@ public sealed class GameLoopLeg : TourLeg
         Picture("save-me");
         (SaveData.UnopenedBoxes, SaveData.UnopenedMegaBoxes) = (0, 0);
         Player.Tap(offer.SpeedUp);
-        Player.WaitFor<MenuDeath>();
+        MenuDeath results = Player.WaitFor<MenuDeath>();
         Picture("results", after: 4);
+        Player.WatchVideoFor(results.doubleScoreButton);
+        Picture("results-doubled", after: 2);
     }
 
     private void VisitHome()

@@ -5,6 +5,9 @@ public static class PinataScreen
 {
     private const float ButtonRow = 17;
 
+    // Low enough that the box's cross stands well apart from the top bar's, which leaves the whole screen.
+    private const float AboutHeight = -40;
+
     public static MenuPinata Build(MenuStage stage, MenuPinataMinigame cardGame)
     {
         Image[] held = [.. Enumerable.Range(0, 4).Select(_ => new Icon(Icons.Pinata, 36))];
@@ -178,7 +181,7 @@ public static class PinataScreen
                 new Panel("About Pinatas")
                 {
                     Size = new(376, 372),
-                    At = new(0, 24),
+                    At = new(0, AboutHeight),
                     Children =
                     [
                         .. lines.Select((line, i) => new Well

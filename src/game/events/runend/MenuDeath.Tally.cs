@@ -62,15 +62,35 @@ public sealed partial class MenuDeath
         }
 
         RestartTallySound();
-        for (int shown = 0; shown < RunCoins;)
+        foreach (Wait wait in CountCoins(ShowCoins))
         {
-            shown = Math.Min(RunCoins, shown + TallyStep(RunCoins));
-            ShowCoins(shown);
-            yield return Wait.EndOfFrame;
-            yield return Wait.EndOfFrame;
+            yield return wait;
         }
 
         FinishTally();
+    }
+
+    // The doubled coins go into the total as the tally put the first ones there.
+    private IEnumerator<Wait> CountDoubling()
+    {
+        RestartTallySound();
+        foreach (Wait wait in CountCoins(ShowTotal))
+        {
+            yield return wait;
+        }
+
+        GameAudioController.StopScoreTally();
+    }
+
+    private static IEnumerable<Wait> CountCoins(Action<int> show)
+    {
+        for (int shown = 0; shown < RunCoins;)
+        {
+            shown = Math.Min(RunCoins, shown + TallyStep(RunCoins));
+            show(shown);
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+        }
     }
 
     private void FinishTally()
@@ -81,12 +101,15 @@ public sealed partial class MenuDeath
         TempData.HasSeenDeathScreenThisRun = true;
     }
 
-    // The balance already holds the run's coins, so those not counted yet are taken off for show.
     private void ShowCoins(int counted)
     {
         CoinsValue.ShowNumber(counted, NumberText.Grouped, "+");
-        TotalCoins.ShowNumber(SaveData.Coins - RunCoins + counted, NumberText.Grouped);
+        ShowTotal(counted);
     }
+
+    // The balance already holds the coins being counted, so those not counted yet are taken off for show.
+    private void ShowTotal(int counted) =>
+        TotalCoins.ShowNumber(SaveData.Coins - RunCoins + counted, NumberText.Grouped);
 
     private void VideoWatchedDoubleScore()
     {
@@ -98,6 +121,7 @@ public sealed partial class MenuDeath
         SaveData.Coins += RunCoins;
         CoinsValue.ShowNumber(2 * RunCoins, NumberText.Grouped, "+");
         coinsDoubledText.Active = true;
+        tally = Run(CountDoubling());
     }
 
     private void NoVideoAvailableDoubleScore()
