@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using static Tumbleway.Tests.Hearing;
 using static Tumbleway.Tests.Loop;
 
 namespace Tumbleway.Tests;
@@ -14,9 +15,7 @@ public sealed class LoudnessTests(ITestOutputHelper output)
     {
         using Player player = Launch(App.Mixer.Connect);
         player.WaitFor<MenuMain2>();
-        Assert.True(
-            SpinWait.SpinUntil(() => Sounds.All.All(clip => clip.IsReady), TimeSpan.FromMinutes(5)),
-            "the sounds are made within five minutes");
+        AwaitSounds();
 
         float home = Decibels(Listen(player, Sounds.AmbientNoise.Length));
         player.Tap(Menus.menuMain2.shopButton);
