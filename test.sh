@@ -33,8 +33,9 @@ test_folder() {
     for file in "$folder"*Tests.cs; do filter+=("FullyQualifiedName~Tumbleway.Tests.$(basename "$file" .cs)."); done
     log=$(mktemp)
     local IFS='|'
-    dotnet test tests -c Release --no-build --filter "${filter[*]}" -- xUnit.MaxParallelThreads=4 >"$log" 2>&1
-    local status=$?
+    # Under set -e a failing command would end the function here, before its log is shown.
+    local status=0
+    dotnet test tests -c Release --no-build --filter "${filter[*]}" -- xUnit.MaxParallelThreads=4 >"$log" 2>&1 || status=$?
     printf '%s: ' "$folder"
     if [ $status -eq 0 ]; then grep -E '^(Passed|Failed)!' "$log" || cat "$log"; else cat "$log"; fi
     rm "$log"

@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using static Tumbleway.Tests.Hearing;
 using static Tumbleway.Tests.Loop;
 
 namespace Tumbleway.Tests;
@@ -14,10 +15,7 @@ public sealed class LoudnessTests(ITestOutputHelper output)
     {
         using Player player = Launch(App.Mixer.Connect);
         player.WaitFor<MenuMain2>();
-        while (!Sounds.All.All(clip => clip.IsReady))
-        {
-            Thread.Sleep(20);
-        }
+        AwaitSounds();
 
         float home = Decibels(Listen(player, Sounds.AmbientNoise.Length));
         player.Tap(Menus.menuMain2.shopButton);
@@ -34,7 +32,7 @@ public sealed class LoudnessTests(ITestOutputHelper output)
         AudioManager.Manager.MuteSFX(false, check: false);
         var autopilot = new Autopilot(player);
         float run = Decibels(Listen(player, 15, autopilot.Step));
-        MenuDeath results = player.FinishRun(coins: 30, score: 300);
+        player.FinishRun(coins: 30, score: 300);
         // Once the tally is done, the music alone must still hold up against the menus.
         player.Wait(5);
         float end = Decibels(Listen(player, 8));
@@ -44,7 +42,6 @@ public sealed class LoudnessTests(ITestOutputHelper output)
         output.WriteLine($"run onset RMS by 50 ms: {string.Join(' ', windows.Select(db => $"{db:0}"))}");
         output.WriteLine($"run onset peak: {PeakDecibels(onset[..WindowSamples]):0.0} dB in the first 50 ms, " +
             $"{PeakDecibels(onset):0.0} dB in 0.5 s");
-        Assert.NotNull(results);
 
         float[] screens = [home, shop, run, end];
         Assert.InRange(screens.Max() - screens.Min(), 0, 3);

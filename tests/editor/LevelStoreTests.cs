@@ -52,6 +52,16 @@ public class LevelStoreTests
     });
 
     [Fact]
+    public void AChangeWhoseFolderCannotBeFlushedAfterwardsHasBeenMade() => Fresh.Run(() =>
+    {
+        using Player player = Studio.Open(out _);
+        var store = new LevelStore(player.DataFolder, new UnflushableDisk());
+        Assert.Contains("success", store.Answer("_f=level/rename&o=Both&n=Pair&t=0"));
+        Assert.Equal(["Pair: A B", "Twice: A A"], player.StoredSegments());
+        Assert.True(player.HasLogged("could not be flushed"));
+    });
+
+    [Fact]
     public void ARealServerGetsTheFormsAndItsBadRecordsCostOnlyThemselves() => Fresh.Run(() =>
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Text(Records));
@@ -167,5 +177,11 @@ public class LevelStoreTests
         request();
         LoopbackServer.Await(player, () => TWDataStore.RequestsInProgress == 0);
         player.Step(2);
+    }
+
+    private sealed class UnflushableDisk : Disk
+    {
+        public override void FlushFolder(string folder) =>
+            throw new IOException($"{folder} could not be flushed: Input/output error");
     }
 }

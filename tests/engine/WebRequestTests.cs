@@ -34,14 +34,22 @@ public class WebRequestTests
         using var player = new Player(new() { Scene = null, Settings = new() { EeaStatusAddress = server.Address } });
         var silent = WebRequest.Get($"{server.Address}silent");
         bool slowWorkEnded = false, laterWorkBegan = false;
+        using var slowWorkBegan = new ManualResetEventSlim();
         var errands = new Errands();
         errands.Add(() =>
         {
-            Thread.Sleep(300);
+            slowWorkBegan.Set();
+
+            // Still under way when the stop comes, however slowly the machine goes.
+            SpinWait.SpinUntil(() => Background.IsStopping, TimeSpan.FromSeconds(10));
+            Thread.Sleep(100);
             slowWorkEnded = true;
         });
         errands.Add(() => laterWorkBegan = true);
         Task write = Background.Run(() => Thread.Sleep(200));
+
+        // An errand that has not begun by the stop is left undone, so the stop must come while the first is under way.
+        Assert.True(slowWorkBegan.Wait(TimeSpan.FromSeconds(10)));
         player.Quit();
         Assert.Equal((true, true, false), (write.IsCompleted, slowWorkEnded, laterWorkBegan));
         Assert.Equal("The request timed out", silent.Error);

@@ -12,8 +12,6 @@ public sealed class RunEndSoundTests
     // A tenth of a second of the muffled run and the save-me clock stands well above this.
     private const float Audible = -40;
 
-    private static readonly TimeSpan MakingPatience = TimeSpan.FromMinutes(1);
-
     [Fact]
     public void TheOfferAndTheWipeAreHeardUntilTheAdvertTakesTheScreen() => Fresh.Run(() =>
     {
@@ -23,7 +21,7 @@ public sealed class RunEndSoundTests
         // After the first results, every run ends in an interstitial.
         MenuDeath.isFirstRun = false;
         player.WaitFor<MenuMain2>();
-        Assert.True(SpinWait.SpinUntil(() => Sounds.All.All(clip => clip.IsReady), MakingPatience), "sounds unmade");
+        AwaitSounds();
         player.StartRun();
 
         List<float> heard = [];

@@ -5,6 +5,13 @@ internal static class Hearing
 {
     public const int FrameSamples = Mixer.SampleRate / 60 * Mixer.Channels;
 
+    /// <summary>Sounds are made in the background after launch: slowly on a busy machine, but never for ever.</summary>
+    private static readonly TimeSpan Making = TimeSpan.FromMinutes(5);
+
+    public static void AwaitSounds() => Assert.True(
+        SpinWait.SpinUntil(() => Sounds.All.All(clip => clip.IsReady), Making),
+        $"the sounds are made within {Making.TotalMinutes} minutes");
+
     /// <summary>What the mixer plays over some seconds, a frame of the game to each frame's worth of samples.</summary>
     public static float[] Listen(Player player, float seconds)
     {

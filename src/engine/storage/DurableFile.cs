@@ -24,7 +24,10 @@ public sealed class DurableFile(string path, Disk? disk = null, bool keepsPrevio
     public T? Read<T>(Func<byte[], T> parse)
         where T : class => ReadCopy(path, parse) ?? ReadCopy(previousPath, parse);
 
-    /// <summary>Throws when the contents did not reach the disk; the old ones are then still there.</summary>
+    /// <summary>
+    /// Throws when the contents did not reach the disk; the old ones are then still there. Once the new contents are in
+    /// place the write has happened, even if their new name is not yet sure to outlast a power cut.
+    /// </summary>
     public void Write(byte[] contents)
     {
         SetAsideUnreadable();
@@ -38,7 +41,14 @@ public sealed class DurableFile(string path, Disk? disk = null, bool keepsPrevio
             disk.Rename(sidePath, path);
         }
 
-        disk.FlushFolder(folder);
+        try
+        {
+            disk.FlushFolder(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} was written, but {failure.Message}");
+        }
     }
 
     private T? ReadCopy<T>(string copy, Func<byte[], T> parse)

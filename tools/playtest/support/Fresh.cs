@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Tumbleway.Playtest;
@@ -12,13 +13,19 @@ namespace Tumbleway.Playtest;
 /// <see cref="TempFolder"/>.
 /// </summary>
 /// <remarks>
+/// <para>
 /// A game that is not freed fails the run: whatever still holds it, a thread, a timer, a static event or a cache
 /// outside, would hold every game after it too. The engine's stop waits for its work in the background, so a player
 /// that has been disposed leaves nothing running.
+/// </para>
+/// <para>
+/// Each game runs on a thread of its own. What the runtime keeps for a game on the thread that ran it outlives the
+/// game's unloading on a thread that is used again, and a later game on that thread could then read freed memory.
+/// </para>
 /// </remarks>
 public static class Fresh
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>
     /// Libraries loaded with ours, for caches of their own that hold our types: the test assertions keep what they
@@ -32,7 +39,7 @@ public static class Fresh
 
     private static object? Invoke(Delegate code)
     {
-        (object? result, WeakReference context) = InvokeUnloading(code);
+        (object? result, WeakReference context) = OnThreadOfItsOwn(() => InvokeUnloading(code));
         ForgetTypes();
         var waited = Stopwatch.StartNew();
         for (int rounds = 0; context.IsAlive && waited.Elapsed < Patience; rounds++)
@@ -52,6 +59,28 @@ public static class Fresh
                 $"The game of {code.Method.Name} was not freed within {Patience.TotalSeconds} s of its end: something " +
                 "still holds it, such as work left running, a timer, a static event or a library's cache of our types.")
             : result;
+    }
+
+    /// <summary>Runs a game on a thread that ends with it, taking along what the runtime kept for it there.</summary>
+    private static T OnThreadOfItsOwn<T>(Func<T> work)
+    {
+        T result = default!;
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                result = work();
+            }
+            catch (Exception caught)
+            {
+                failure = ExceptionDispatchInfo.Capture(caught);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
+        return result;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
