@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Tries the built programs as real processes in real windows. Needs a display of its own, and xdotool:
+# Tries the built programs as real processes in real windows. Needs a display of its own, xdotool and xwininfo:
 #   xvfb-run -a -s "-screen 0 1600x1200x24 -noreset" tests/window.sh
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -7,7 +7,8 @@ game=$(echo src/desktop/bin/Release/net*/*/Tumbleway.dll)
 playtest=$(echo tools/playtest/bin/Release/net*/*/Tumbleway.Playtest.dll)
 work=$(mktemp -d)
 pid=
-trap '[ -z "$pid" ] || kill -9 "$pid" 2>/dev/null; rm -rf "$work"' EXIT
+asker=
+trap 'kill -9 $pid $asker 2>/dev/null; rm -rf "$work"' EXIT
 
 fail() { echo "FAILED: $1"; tail -n 20 "$work"/out "$work"/*/log.txt 2>/dev/null; exit 1; }
 pass() { echo "ok: $1"; }
@@ -40,11 +41,40 @@ ends_well() {
     pid=
 }
 
-# refused TEXT COMMAND...: the command fails with a message that holds TEXT, and with no stack trace.
-refused() {
-    local text=$1 message
+# SDL's message box on X11 has no class, which hides it from xdotool's search.
+box_named() { xwininfo -root -tree | grep -F "\"$1\":" | awk '{ print $1 }'; }
+has_box() { [ -n "$(box_named "$1")" ]; }
+has_answered() { ! kill -0 "$asker"; }
+
+# boxed TEXT COMMAND...: the game cannot start, and says why with TEXT, on standard error with no stack trace and in a
+# message box, with no window of its own beside it. Pressing the box's button ends it with exit code 1.
+boxed() {
+    local text=$1 box width height status=0
     shift
-    ! message=$(timeout 30 "$@" 2>&1) || fail "accepted: $*"
+    "$@" >"$work/said" 2>&1 &
+    asker=$!
+    eventually has_box "Tumbleway cannot start"
+    box=$(box_named "Tumbleway cannot start")
+    ! xdotool search --pid "$asker" >/dev/null || fail "$* left a window of its own beside its box"
+    width=$(xwininfo -id "$box" | awk '/Width:/ { print $2 }')
+    height=$(xwininfo -id "$box" | awk '/Height:/ { print $2 }')
+    # Its one button sits in the middle of its bottom.
+    xdotool mousemove --window "$box" $((width / 2)) $((height - 28)) click 1
+    eventually has_answered
+    wait "$asker" || status=$?
+    asker=
+    [ $status -eq 1 ] || fail "$* ended with $status after its box"
+    grep -qF -- "$text" "$work/said" && ! grep -q '^ *at ' "$work/said" || fail "$* said: $(cat "$work/said")"
+    pass "refused in a box, naming $text"
+}
+
+# refused TEXT COMMAND...: the command fails at once with a message that holds TEXT, and with no stack trace. It shows
+# no box, since a box would wait for its button until the time-out.
+refused() {
+    local text=$1 message status=0
+    shift
+    message=$(timeout 30 "$@" 2>&1) || status=$?
+    [ $status -eq 1 ] || fail "$* ended with $status"
     grep -qF -- "$text" <<<"$message" && ! grep -q '^ *at ' <<<"$message" || fail "$* said: $message"
     pass "refused, naming $text"
 }
@@ -84,7 +114,7 @@ xdotool windowfocus --sync "$window"
 says "focus: back after 1 frame"
 pass "without the focus there is one more frame, and then none"
 
-refused "$work/input\" is in use" dotnet "$game" --data-dir "$work/input"
+boxed "$work/input\" is in use" dotnet "$game" --data-dir "$work/input"
 
 kill -TERM "$pid"
 ends_well
@@ -108,9 +138,9 @@ grep -q "without sound" "$work/game/log.txt" && ! grep -qE "Error:|Exception:" "
 pass "the game starts without a sound card"
 
 echo '{ "storeAddress": ' >"$work/game/settings.json"
-refused "settings.json" dotnet "$game" --data-dir "$work/game"
+boxed "settings.json" dotnet "$game" --data-dir "$work/game"
 refused "--fullscreen" dotnet "$game" --fullscreen
 refused '--size "huge"' dotnet "$game" --size huge
-refused "$work/out/below\" cannot be written" dotnet "$game" --data-dir "$work/out/below"
+boxed "$work/out/below\" cannot be written" dotnet "$game" --data-dir "$work/out/below"
 refused "xvfb-run" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR dotnet "$game" --data-dir "$work/blind"
-refused "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --data-dir "$work/blind"
+boxed "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --data-dir "$work/blind"

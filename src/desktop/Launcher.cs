@@ -10,12 +10,15 @@ public static class Launcher
 {
     private const string EditorScene = "Editor";
 
-    /// <summary>Plays the game, and returns the exit code.</summary>
-    public static int Play(LaunchOptions options) => Play(options, () =>
-    {
-        Catalogue.Register();
-        Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
-    });
+    /// <summary>Plays the game as a player starts it, and returns the exit code.</summary>
+    public static int Play(LaunchOptions options) => Play(
+        options,
+        () =>
+        {
+            Catalogue.Register();
+            Scenes.Load(options.Editor ? EditorScene : Catalogue.FirstScene);
+        },
+        showsBoxes: true);
 
     /// <summary>Gets slow work out of the way of the frames. Call it before anything else.</summary>
     public static void WorkAhead()
@@ -26,10 +29,24 @@ public static class Launcher
         Scenes.Unloaded += TidyMemory;
     }
 
-    /// <summary>Plays whatever <paramref name="loadScene"/> loads.</summary>
-    public static int Play(LaunchOptions options, Action loadScene)
+    /// <summary>Plays whatever <paramref name="loadScene"/> loads, and returns the exit code.</summary>
+    /// <param name="showsBoxes">
+    /// Whether a failure is also shown in a message box, for a player who sees no terminal. The programs that test the
+    /// game never wait on one.
+    /// </param>
+    public static int Play(LaunchOptions options, Action loadScene, bool showsBoxes = false)
     {
         WorkAhead();
+        StopNotice? notice = PlayUntilStopped(options, loadScene);
+
+        // Told once the window has gone, the save has been written and the signals are the system's again, so that a
+        // player may leave the box open, or end the game from outside, as they like.
+        notice?.Tell(showsBoxes);
+        return notice is null ? 0 : 1;
+    }
+
+    private static StopNotice? PlayUntilStopped(LaunchOptions options, Action loadScene)
+    {
         using var stop = new CancellationTokenSource();
         using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT, stop);
         using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -41,16 +58,23 @@ public static class Launcher
 #pragma warning disable RS0030 // The log tells the player's own time, not the game's.
             Log.Written += entry => log.Write($"{DateTime.Now:s} {entry}");
 #pragma warning restore RS0030
-            return Play(options, loadScene, folder, stop.Token);
+            try
+            {
+                return Play(options, loadScene, folder, stop.Token);
+            }
+            catch (Exception failure) when (failure is not StartupException)
+            {
+                // Setting the game up, or ending it, went wrong.
+                return Crash(failure, folder);
+            }
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine(problem.Message);
-            return 1;
+            return StopNotice.CannotStart(problem.Message);
         }
     }
 
-    private static int Play(LaunchOptions options, Action loadScene, DataFolder folder, CancellationToken stop)
+    private static StopNotice? Play(LaunchOptions options, Action loadScene, DataFolder folder, CancellationToken stop)
     {
         Settings settings = ReadSettings(folder);
         Screen.Landscape = options.Editor;
@@ -78,19 +102,23 @@ public static class Launcher
             var loop = new GameLoop(display, audio);
             loop.Resting += services.Notifier.DeliverDue;
             loop.Run(stop);
-            return 0;
+            return null;
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
-            Console.Error.WriteLine($"Tumbleway had to stop: {failure.Message} See {folder.FileNamed("log.txt")}.");
-            return 1;
+            return Crash(failure, folder);
         }
         finally
         {
             App.Stop();
             Log.Info($"{App.Name} ended");
         }
+    }
+
+    private static StopNotice Crash(Exception failure, DataFolder folder)
+    {
+        Log.Exception(failure);
+        return StopNotice.HadToStop($"Tumbleway had to stop: {failure.Message} See {folder.FileNamed("log.txt")}.");
     }
 
     /// <summary>

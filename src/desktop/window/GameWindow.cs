@@ -42,7 +42,11 @@ public sealed unsafe class GameWindow : IDrawTarget, IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw Unusable($"Tumbleway needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})");
+            // A window left behind would stand empty beside the message that says why.
+            string problem = $"Tumbleway needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})";
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw Unusable(problem);
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
