@@ -79,7 +79,7 @@ is_windows_program() {
 is_mac_bundle() {
     local published=$1 app=$1/Tumbleway.app icon
     [ -d "$app" ] || { echo "The macOS build lacks Tumbleway.app" >&2; exit 1; }
-    icon=$(read_info_plist "$app")
+    icon=$(read_info_plist "$app") || exit 1
     file -b "$app/Contents/Resources/$icon" | grep -qF 'Mac OS X icon' ||
         { echo "$icon is not an icon: $(file -b "$app/Contents/Resources/$icon")" >&2; exit 1; }
     [ "$(cat "$app/Contents/PkgInfo")" = 'APPL????' ] || { echo "Tumbleway.app has no PkgInfo of an app" >&2; exit 1; }
