@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool x11-utils file
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool x11-utils file icoutils python3
 
 step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
 # One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
@@ -56,15 +56,61 @@ run_tests() {
 }
 # A build for another system must carry that system's natives, so that a broken package fails here and not there.
 publish_for() {
-    local system=$1 kind=$2 out file
-    shift 2
-    out=$(mktemp -d)
+    local system=$1 out=$2
     dotnet publish src/desktop -c Release -r "$system" --self-contained -o "$out" -v quiet
+}
+has_files_of_kind() {
+    local folder=$1 kind=$2 file
+    shift 2
     for file in "$@"; do
-        [ -f "$out/$file" ] || { echo "The $system build lacks $file" >&2; exit 1; }
-        file -b "$out/$file" | grep -qE "$kind" || { echo "$file is not for $system: $(file -b "$out/$file")" >&2; exit 1; }
+        [ -f "$folder/$file" ] || { echo "$folder lacks $file" >&2; exit 1; }
+        file -b "$folder/$file" | grep -qE "$kind" ||
+            { echo "$file is not $kind: $(file -b "$folder/$file")" >&2; exit 1; }
     done
-    rm -rf "$out"
+}
+# Double-clicked, the game must open no console beside its window, and Explorer shows the icon that it carries.
+is_windows_program() {
+    local program=$1
+    file -b "$program" | grep -qF '(GUI)' ||
+        { echo "$program is not a window program: $(file -b "$program")" >&2; exit 1; }
+    wrestool -l --type=14 "$program" | grep -q . || { echo "$program carries no icon" >&2; exit 1; }
+}
+# macOS starts an app from its bundle, as its Info.plist says, and the game looks for its content beside itself.
+is_mac_bundle() {
+    local published=$1 app=$1/Tumbleway.app icon
+    [ -d "$app" ] || { echo "The macOS build lacks Tumbleway.app" >&2; exit 1; }
+    icon=$(read_info_plist "$app") || exit 1
+    file -b "$app/Contents/Resources/$icon" | grep -qF 'Mac OS X icon' ||
+        { echo "$icon is not an icon: $(file -b "$app/Contents/Resources/$icon")" >&2; exit 1; }
+    [ "$(cat "$app/Contents/PkgInfo")" = 'APPL????' ] || { echo "Tumbleway.app has no PkgInfo of an app" >&2; exit 1; }
+    diff <(cd "$published" && find . -path ./Tumbleway.app -prune -o -type f -print | sort) \
+        <(cd "$app/Contents/MacOS" && find . -type f | sort) >&2 ||
+        { echo "Tumbleway.app does not hold what was published" >&2; exit 1; }
+}
+# Checks the keys that the Finder and the Dock read, and prints the name of the icon file.
+read_info_plist() {
+    python3 - "$1" <<'EOF'
+import os, plistlib, re, sys
+contents = os.path.join(sys.argv[1], "Contents")
+with open(os.path.join(contents, "Info.plist"), "rb") as file:
+    info = plistlib.load(file, fmt=plistlib.FMT_XML)
+wanted = {
+    "CFBundleName": "Tumbleway", "CFBundleDisplayName": "Tumbleway", "CFBundleExecutable": "Tumbleway",
+    "CFBundlePackageType": "APPL", "CFBundleInfoDictionaryVersion": "6.0", "CFBundleIconFile": "Tumbleway",
+    "NSHighResolutionCapable": True, "LSApplicationCategoryType": "public.app-category.games",
+}
+versions = ["CFBundleShortVersionString", "CFBundleVersion", "LSMinimumSystemVersion"]
+patterns = {key: r"\d+(\.\d+){1,2}" for key in versions}
+patterns["CFBundleIdentifier"] = r"[a-z0-9-]+(\.[a-z0-9-]+)+"
+problems = [f"{key} is {info.get(key)!r}, not {value!r}" for key, value in wanted.items() if info.get(key) != value]
+problems += [f"{key} is {info.get(key)!r}" for key, pattern in patterns.items()
+             if not re.fullmatch(pattern, str(info.get(key)))]
+if not os.access(os.path.join(contents, "MacOS", str(info.get("CFBundleExecutable"))), os.X_OK):
+    problems.append("CFBundleExecutable names no program in Contents/MacOS")
+if problems:
+    sys.exit("Info.plist: " + "; ".join(problems))
+print(info["CFBundleIconFile"] + ".icns")
+EOF
 }
 
 step "Build"
@@ -99,7 +145,15 @@ step "A tour of every screen"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"
 
 step "Builds for Windows and macOS"
-publish_for win-x64 'PE32\+ .*x86-64' Tumbleway.exe SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll
-publish_for osx-arm64 'Mach-O .*arm64' Tumbleway libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib
+builds=$(mktemp -d)
+publish_for win-x64 "$builds/windows"
+has_files_of_kind "$builds/windows" 'PE32\+ .*x86-64' Tumbleway.exe SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll
+is_windows_program "$builds/windows/Tumbleway.exe"
+publish_for osx-arm64 "$builds/macos"
+mac_natives=(Tumbleway libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib)
+has_files_of_kind "$builds/macos" 'Mach-O .*arm64' "${mac_natives[@]}"
+is_mac_bundle "$builds/macos"
+has_files_of_kind "$builds/macos/Tumbleway.app/Contents/MacOS" 'Mach-O .*arm64' "${mac_natives[@]}"
+rm -rf "$builds"
 
 step "All passed"

@@ -9,6 +9,7 @@ var commands = new RootCommand("Plays, pictures and measures the real game")
     MonkeyCommand.Create(),
     TourCommand.Create(),
     SheetCommand.Create(),
+    IconsCommand.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),
     CorruptCommand.Create(),
