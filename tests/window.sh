@@ -8,7 +8,7 @@ playtest=$(echo tools/playtest/bin/Release/net*/*/Tumbleway.Playtest.dll)
 work=$(mktemp -d)
 pid=
 asker=
-trap 'kill -9 $pid $asker 2>/dev/null; rm -rf "$work"' EXIT
+trap 'for child in $pid $asker; do kill -9 "$child" 2>/dev/null || true; done; rm -rf "$work"' EXIT
 
 fail() { echo "FAILED: $1"; tail -n 20 "$work"/out "$work"/*/log.txt 2>/dev/null; exit 1; }
 pass() { echo "ok: $1"; }
