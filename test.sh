@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Builds with warnings as errors, checks formatting, runs the tests, and plays the game in a real window.
+# Builds with warnings as errors, checks formatting, runs the tests, and plays the game in a real window, on Linux and
+# under Wine.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool x11-utils file icoutils python3
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xdotool x11-utils file icoutils python3 wine wine64
 
 step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
 # One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
@@ -154,6 +155,9 @@ mac_natives=(Tumbleway libSDL3.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib)
 has_files_of_kind "$builds/macos" 'Mach-O .*arm64' "${mac_natives[@]}"
 is_mac_bundle "$builds/macos"
 has_files_of_kind "$builds/macos/Tumbleway.app/Contents/MacOS" 'Mach-O .*arm64' "${mac_natives[@]}"
+
+step "The Windows build, played under Wine"
+on_screen tests/wine.sh "$builds/windows"
 rm -rf "$builds"
 
 step "All passed"
