@@ -97,11 +97,12 @@ sleep 3
 leads_to MenuPause xdotool key Escape
 pass "a run plays, and pauses at Esc"
 
-saved_before=$(stat -c %Y "$data/save.json")
-sleep 1.1
+# The pause has written the save by now: what is written after the mark is the closing's.
+sleep 1
+touch "$work/closing"
 dotnet "$playtest" close-window "$window"
 ends_with 0
-[ "$(stat -c %Y "$data/save.json")" -gt "$saved_before" ] && grep -q '"AgeVerify": 1' "$data/save.json" ||
+[ -n "$(find "$data/save.json" -newer "$work/closing")" ] && grep -q '"AgeVerify": 1' "$data/save.json" ||
     fail "closing the window did not save"
 tail -n 1 "$data/log.txt" | grep -q 'Tumbleway ended' || fail "the log does not end with the game"
 pass "closing the window saves and ends with 0"
