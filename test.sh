@@ -10,7 +10,9 @@ step() { printf '\n== %s (%d s in)\n' "$1" "$SECONDS"; }
 # One virtual screen for every step that needs a window. The server picks a free display itself, which lock files in
 # /tmp alone cannot promise, and it does not reset whenever its last window closes.
 screen_pid=
-trap '[ -z "$screen_pid" ] || kill "$screen_pid" 2>/dev/null' EXIT
+# What the steps write goes here, and goes with the run, so that the next run starts as this one did.
+scratch=$(mktemp -d)
+trap '[ -z "$screen_pid" ] || kill "$screen_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 open_screen() {
     local number
     number=$(mktemp)
@@ -143,10 +145,10 @@ step "Killed while saving"
 on_screen dotnet run -c Release --no-build --project tools/playtest -- kill --times 5
 
 step "A tour of every screen"
-on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$(mktemp -d)"
+on_screen dotnet run -c Release --no-build --project tools/playtest -- tour --out "$scratch/tour"
 
 step "Builds for Windows and macOS"
-builds=$(mktemp -d)
+builds=$scratch/builds
 publish_for win-x64 "$builds/windows"
 has_files_of_kind "$builds/windows" 'PE32\+ .*x86-64' Tumbleway.exe SDL3.dll libSkiaSharp.dll libHarfBuzzSharp.dll
 is_windows_program "$builds/windows/Tumbleway.exe"
@@ -158,6 +160,5 @@ has_files_of_kind "$builds/macos/Tumbleway.app/Contents/MacOS" 'Mach-O .*arm64' 
 
 step "The Windows build, played under Wine"
 on_screen tests/wine.sh "$builds/windows"
-rm -rf "$builds"
 
 step "All passed"

@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
-# Tries the built programs as real processes in real windows. Needs a display of its own, xdotool and xwininfo:
+# Tries the Release build for this machine as real processes in real windows. Needs a display of its own, xdotool
+# and xwininfo:
 #   xvfb-run -a -s "-screen 0 1600x1200x24 -noreset" tests/window.sh
 set -euo pipefail
 cd "$(dirname "$0")/.."
-game=$(echo src/desktop/bin/Release/net*/*/Tumbleway.dll)
-playtest=$(echo tools/playtest/bin/Release/net*/*/Tumbleway.Playtest.dll)
+source tools/built.sh
+game=$(built src/desktop)
+playtest=$(built tools/playtest)
 work=$(mktemp -d)
 pid=
 asker=

@@ -4,8 +4,10 @@
 #   tests/wine.sh DIR    where DIR holds the published Tumbleway.exe
 set -euo pipefail
 cd "$(dirname "$0")/.."
-game=$(cd "$1" && pwd)/Tumbleway.exe
-playtest=$(echo tools/playtest/bin/Release/net*/*/Tumbleway.Playtest.dll)
+source tools/built.sh
+game=$(cd "${1:?give the folder that holds the published Tumbleway.exe}" && pwd)/Tumbleway.exe
+[ -f "$game" ] || { echo "There is no $game" >&2; exit 1; }
+playtest=$(built tools/playtest)
 work=$(mktemp -d)
 pid=
 export WINEPREFIX=$work/prefix WINEDEBUG=-all
